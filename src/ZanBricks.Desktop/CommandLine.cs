@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace ZanBricks.Desktop;
+
+/// <summary>Reads the command line. A bad argument gives one line naming the problem.</summary>
+public static class CommandLine
+{
+    public const string Usage =
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--help] [--version]";
+
+    public const string Help = Usage + """
+
+
+          --data-dir DIR      where the save, the log and screenshots go
+                              (default: $XDG_DATA_HOME/ZanBricks, or ~/.local/share/ZanBricks)
+          --headless          run without a window or sound, on simulated time, as fast as possible
+          --seconds N         quit cleanly after N seconds of game time
+          --screenshot FILE   write a PNG of the last frame to FILE (window only)
+          --help              print this help and exit
+          --version           print the version and exit
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; on failure returns null and sets <paramref name="error"/>.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, IReadOnlyDictionary<string, string?> environment, out string? error)
+    {
+        error = null;
+        string? dataFolder = null;
+        string? screenshot = null;
+        double? seconds = null;
+        bool headless = false, help = false, version = false;
+
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--headless":
+                    headless = true;
+                    break;
+                case "--help" or "-h":
+                    help = true;
+                    break;
+                case "--version":
+                    version = true;
+                    break;
+                case "--data-dir" or "--seconds" or "--screenshot":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = $"{arg} needs a value";
+                        return null;
+                    }
+
+                    var value = args[++i];
+                    if (arg == "--seconds")
+                    {
+                        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0)
+                        {
+                            error = $"--seconds needs a positive number of seconds, not '{value}'";
+                            return null;
+                        }
+
+                        seconds = s;
+                    }
+                    else if (string.IsNullOrWhiteSpace(value))
+                    {
+                        error = $"{arg} needs a non-empty path";
+                        return null;
+                    }
+                    else if (arg == "--data-dir")
+                    {
+                        dataFolder = value;
+                    }
+                    else
+                    {
+                        screenshot = value;
+                    }
+
+                    break;
+                default:
+                    error = $"unknown argument '{arg}' (see --help)";
+                    return null;
+            }
+        }
+
+        if (headless && screenshot is not null)
+        {
+            error = "--screenshot needs the window; it cannot be used with --headless";
+            return null;
+        }
+
+        return new LaunchOptions
+        {
+            DataFolder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(environment)),
+            Headless = headless,
+            Seconds = seconds,
+            ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
+            ShowHelp = help,
+            ShowVersion = version,
+        };
+    }
+
+    /// <summary>$XDG_DATA_HOME/ZanBricks, else ~/.local/share/ZanBricks.</summary>
+    public static string DefaultDataFolder(IReadOnlyDictionary<string, string?> environment)
+    {
+        environment.TryGetValue("XDG_DATA_HOME", out var xdg);
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+        {
+            return Path.Combine(xdg, "ZanBricks");
+        }
+
+        environment.TryGetValue("HOME", out var home);
+        home = string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home;
+        return Path.Combine(home, ".local", "share", "ZanBricks");
+    }
+}

@@ -1,0 +1,18 @@
+namespace ZanBricks.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public required string DataFolder { get; init; }
+
+    public bool Headless { get; init; }
+
+    /// <summary>Game seconds after which the game quits cleanly; null runs until the window closes.</summary>
+    public double? Seconds { get; init; }
+
+    public string? ScreenshotFile { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public bool ShowVersion { get; init; }
+}
