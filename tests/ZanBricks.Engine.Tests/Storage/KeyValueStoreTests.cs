@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Storage;
+using ZanBricks.Testing;
 
 namespace ZanBricks.Engine.Tests.Storage;
 

@@ -1,4 +1,4 @@
-namespace ZanBricks.Engine.Tests.Storage;
+namespace ZanBricks.Testing;
 
 /// <summary>A folder under the system temp folder, removed when the test ends.</summary>
 internal sealed class TempFolder : IDisposable
