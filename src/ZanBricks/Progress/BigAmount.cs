@@ -1,40 +1,120 @@
 namespace ZanBricks.Progress;
 
-/// <summary>A number as coefficient × 1000^magnitude. Placeholder surface; the full rules follow.</summary>
-public readonly struct BigAmount : IComparable<BigAmount>
+/// <summary>
+/// A number as coefficient × 1000^magnitude, for every quantity that outgrows a machine integer
+/// (coins, diamonds, power, hit points, costs, rewards). Every value is kept with
+/// 0.01 ≤ |coefficient| &lt; 1000 (or is zero); the form is not unique, since a coefficient below 1
+/// is left as it is, and the form shows in the text.
+/// </summary>
+/// <remarks>
+/// Ordering goes through <see cref="CompareTo"/>. <see cref="Equals(BigAmount)"/> and <c>==</c> are
+/// structural on the two fields, so (0.5, 2) and (500, 1) compare as equal but are not Equal.
+/// Formatting reuses per-thread buffers; the game calls it from its main thread only.
+/// </remarks>
+public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<BigAmount>
 {
     public static readonly BigAmount Zero;
 
+    // Field order matters to anything that lays the value out in memory: coefficient, then magnitude.
+    private readonly double coefficient;
+    private readonly int magnitude;
+
     public BigAmount(double value)
-        : this(value, 0)
     {
+        this = Make(value, 0);
     }
 
     public BigAmount(double coefficient, int magnitude)
     {
-        Coefficient = coefficient;
-        Magnitude = magnitude;
+        this = Make(coefficient, magnitude);
     }
 
-    public double Coefficient { get; }
+    // Takes the fields as they are; only Make calls it, once they are in normal form.
+    private BigAmount(double coefficient, int magnitude, bool normalised)
+    {
+        _ = normalised;
+        this.coefficient = coefficient;
+        this.magnitude = magnitude;
+    }
 
-    public int Magnitude { get; }
+    public double Coefficient => coefficient;
 
-    public static BigAmount operator +(BigAmount a, BigAmount b) => new(a.ToDouble() + b.ToDouble());
+    public int Magnitude => magnitude;
+
+    /// <summary>1000^0 … 1000^15: how far apart two magnitudes may be and still be aligned.</summary>
+    private static ReadOnlySpan<double> PowersOf1000 =>
+    [
+        1e0, 1e3, 1e6, 1e9, 1e12, 1e15, 1e18, 1e21,
+        1e24, 1e27, 1e30, 1e33, 1e36, 1e39, 1e42, 1e45,
+    ];
+
+    private const int AlignmentRange = 16;
+
+    public static BigAmount operator +(BigAmount a, BigAmount b)
+    {
+        var d = (long)a.magnitude - b.magnitude;
+        if (d == 0)
+        {
+            return Make(a.coefficient + b.coefficient, a.magnitude);
+        }
+
+        if (d > 0)
+        {
+            if (d < AlignmentRange)
+            {
+                return Make(a.coefficient + (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
+            }
+
+            // Too far apart to align: the smaller vanishes, unless the "larger" one is zero.
+            return a.coefficient == 0 ? b : a;
+        }
+
+        if (-d < AlignmentRange)
+        {
+            return Make((a.coefficient / PowersOf1000[(int)-d]) + b.coefficient, b.magnitude);
+        }
+
+        return b.coefficient == 0 ? a : b;
+    }
 
     public static BigAmount operator +(BigAmount a, double b) => a + new BigAmount(b);
 
     public static BigAmount operator +(double a, BigAmount b) => new BigAmount(a) + b;
 
-    public static BigAmount operator -(BigAmount a, BigAmount b) => new(a.ToDouble() - b.ToDouble());
+    public static BigAmount operator -(BigAmount a, BigAmount b)
+    {
+        var d = (long)a.magnitude - b.magnitude;
+        if (d == 0)
+        {
+            return Make(a.coefficient - b.coefficient, a.magnitude);
+        }
+
+        if (d > 0)
+        {
+            if (d < AlignmentRange)
+            {
+                return Make(a.coefficient - (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
+            }
+
+            return a.coefficient == 0 ? Make(-b.coefficient, b.magnitude) : a;
+        }
+
+        if (-d < AlignmentRange)
+        {
+            return Make((a.coefficient / PowersOf1000[(int)-d]) - b.coefficient, b.magnitude);
+        }
+
+        return b.coefficient == 0 ? a : Make(-b.coefficient, b.magnitude);
+    }
 
     public static BigAmount operator -(BigAmount a, double b) => a - new BigAmount(b);
 
-    public static BigAmount operator *(BigAmount a, BigAmount b) => new(a.ToDouble() * b.ToDouble());
+    public static BigAmount operator *(BigAmount a, BigAmount b) =>
+        Make(a.coefficient * b.coefficient, a.magnitude + b.magnitude);
 
-    public static BigAmount operator *(BigAmount a, double b) => new(a.ToDouble() * b);
+    public static BigAmount operator *(BigAmount a, double b) => Make(a.coefficient * b, a.magnitude);
 
-    public static BigAmount operator *(double a, BigAmount b) => b * a;
+    public static BigAmount operator *(double a, BigAmount b) => Make(b.coefficient * a, b.magnitude);
 
     public static bool operator <(BigAmount a, BigAmount b) => a.CompareTo(b) < 0;
 
@@ -44,16 +124,89 @@ public readonly struct BigAmount : IComparable<BigAmount>
 
     public static bool operator >=(BigAmount a, BigAmount b) => a.CompareTo(b) >= 0;
 
-    public int CompareTo(BigAmount other) => ToDouble().CompareTo(other.ToDouble());
+    /// <summary>Structural: same coefficient and same magnitude.</summary>
+    public static bool operator ==(BigAmount a, BigAmount b) => a.Equals(b);
 
-    public double ToDouble() => Coefficient * Math.Pow(1000, Magnitude);
+    /// <summary>Structural: coefficient or magnitude differ.</summary>
+    public static bool operator !=(BigAmount a, BigAmount b) => !a.Equals(b);
 
-    public override string ToString() => ToDouble().ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
-
-    public static bool TryParse(string? text, out BigAmount value)
+    /// <summary>−1, 0 or 1, with no tolerance.</summary>
+    public int CompareTo(BigAmount other)
     {
-        var ok = double.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var d);
-        value = ok ? new BigAmount(d) : Zero;
-        return ok;
+        if (other.coefficient <= 0 && coefficient > 0)
+        {
+            return 1;
+        }
+
+        if (other.coefficient >= 0 && coefficient < 0)
+        {
+            return -1;
+        }
+
+        var x = coefficient;
+        var y = other.coefficient;
+        var d = (long)magnitude - other.magnitude;
+        if (d > 0)
+        {
+            // Beyond the table the bigger side only needs to outweigh any coefficient; a zero stays zero.
+            x = d < AlignmentRange ? x * PowersOf1000[(int)d] : Math.Sign(x) * double.MaxValue;
+        }
+        else if (d < 0)
+        {
+            y = -d < AlignmentRange ? y * PowersOf1000[(int)-d] : Math.Sign(y) * double.MaxValue;
+        }
+
+        return x > y ? 1 : x < y ? -1 : 0;
+    }
+
+    /// <summary>The value as a double; infinity when it is beyond the double range.</summary>
+    public double ToDouble()
+    {
+        if (coefficient == 0)
+        {
+            return 0;
+        }
+
+        return magnitude == 0 ? coefficient : coefficient * Math.Pow(1000, magnitude);
+    }
+
+    public bool Equals(BigAmount other) => coefficient.Equals(other.coefficient) && magnitude == other.magnitude;
+
+    public override bool Equals(object? obj) => obj is BigAmount other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(coefficient, magnitude);
+
+    /// <summary>
+    /// The one way in for every value: zero for a zero or non-finite coefficient, otherwise the
+    /// coefficient brought into [0.01, 1000) one factor of 1000 at a time (so results match a step
+    /// by step reduction bit for bit).
+    /// </summary>
+    private static BigAmount Make(double c, int m)
+    {
+        if (c == 0 || !double.IsFinite(c))
+        {
+            return default;
+        }
+
+        if (Math.Abs(c) >= 1000)
+        {
+            do
+            {
+                c /= 1000;
+                m++;
+            }
+            while (Math.Abs(c) >= 1000);
+        }
+        else if (Math.Abs(c) < 0.01)
+        {
+            do
+            {
+                c *= 1000;
+                m--;
+            }
+            while (Math.Abs(c) < 0.01);
+        }
+
+        return new BigAmount(c, m, normalised: true);
     }
 }
