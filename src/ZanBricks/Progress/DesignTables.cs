@@ -155,7 +155,7 @@ public sealed class DesignTables
         }
         catch (JsonException e)
         {
-            log.Error($"{file} is not a valid level layout asset ({e.Message}); there are no level layouts");
+            log.Error($"{file} is not a valid level layout asset ({Describe(e)}); there are no level layouts");
             return null;
         }
     }
@@ -176,7 +176,7 @@ public sealed class DesignTables
         }
         catch (JsonException e)
         {
-            log.Error($"design table {file} is not valid ({e.Message}); the table has no rows");
+            log.Error($"design table {file} is not valid ({Describe(e)}); the table has no rows");
             return new SheetAsset<TRow>();
         }
 
@@ -217,6 +217,12 @@ public sealed class DesignTables
             return null;
         }
     }
+
+    /// <summary>The reader's message, with the place of the bad cell when the message lacks it.</summary>
+    private static string Describe(JsonException e) =>
+        e.Path is null || e.Message.Contains("Path:", StringComparison.Ordinal)
+            ? e.Message
+            : $"{e.Message}. Path: {e.Path} | LineNumber: {e.LineNumber}";
 
     private static List<AdvBossData> ConvertBossRows(List<AdvBossDBData> rows, GameLog log)
     {

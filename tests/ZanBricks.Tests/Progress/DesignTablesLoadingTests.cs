@@ -101,7 +101,9 @@ public sealed class DesignTablesLoadingTests : IDisposable
         var tables = folder.Load();
 
         Assert.Empty(tables.ballDBList);
-        Assert.Contains(folder.TablePath(DesignTables.BallTableName), Assert.Single(folder.Errors), StringComparison.Ordinal);
+        var error = Assert.Single(folder.Errors);
+        Assert.Contains(folder.TablePath(DesignTables.BallTableName), error, StringComparison.Ordinal);
+        Assert.Contains("$.dataArray[0].", error, StringComparison.Ordinal);
     }
 
     [Fact]
