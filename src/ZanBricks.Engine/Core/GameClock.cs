@@ -1,0 +1,44 @@
+namespace ZanBricks.Engine.Core;
+
+/// <summary>
+/// Game time: advanced by the host once per frame, before anything of the frame runs.
+/// Timed calls and tweens run on <see cref="Time"/>, which <see cref="TimeScale"/> slows or stops.
+/// </summary>
+public sealed class GameClock
+{
+    private float timeScale = 1f;
+
+    /// <summary>Seconds of (scaled) game time since the game started.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Scaled seconds the current frame advanced the clock by.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Seconds since start, ignoring the time scale.</summary>
+    public double UnscaledTime { get; private set; }
+
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Frames begun since start; the first frame is 1.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>1 is normal speed, 0 stops game time (the frames go on).</summary>
+    public float TimeScale
+    {
+        get => timeScale;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            timeScale = value;
+        }
+    }
+
+    internal void Advance(float unscaledDelta)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = unscaledDelta;
+        UnscaledTime += unscaledDelta;
+        DeltaTime = unscaledDelta * timeScale;
+        Time += DeltaTime;
+    }
+}

@@ -1,0 +1,244 @@
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Scenes;
+
+namespace ZanBricks.Engine.Core;
+
+public sealed partial class GameRuntime
+{
+    /// <summary>More fixed steps than this in one frame are dropped, so a long stall cannot snowball.</summary>
+    private const int MaxFixedStepsPerFrame = 10;
+
+    private readonly List<Component> startQueue = [];
+    private readonly List<Component> startBatch = [];
+    private readonly List<object> destroyQueue = [];
+    private readonly List<object> destroyBatch = [];
+    private readonly List<Component> frameBuffer = [];
+    private readonly Scene[] sceneOrder = new Scene[2];
+    private float fixedAccumulator;
+
+    /// <summary>True while <see cref="Step"/> runs.</summary>
+    public bool IsInFrame { get; private set; }
+
+    /// <summary>
+    /// One frame: the clock advances by <paramref name="deltaSeconds"/>, input begins its frame, a
+    /// held scene load may complete, the fixed steps run, then Start for components that became live,
+    /// Update, the timed calls, the tweens, LateUpdate, and finally the destroys of the frame (and a
+    /// scene load asked for during it).
+    /// </summary>
+    public void Step(float deltaSeconds)
+    {
+        if (IsInFrame)
+        {
+            throw new InvalidOperationException("Step was called from inside a frame.");
+        }
+
+        if (HasQuit)
+        {
+            return;
+        }
+
+        using var scope = MakeCurrent();
+        IsInFrame = true;
+        try
+        {
+            Clock.Advance(float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f);
+            Input.BeginFrame();
+            Scenes.AdvanceHeldLoads();
+            RunFixedSteps();
+            RunStarts();
+            RunPerFrame(ComponentHooks.Update, Notification.Update);
+            TimedCalls.Run();
+            Tweens.Run();
+            RunPerFrame(ComponentHooks.LateUpdate, Notification.LateUpdate);
+            EndFrame();
+        }
+        finally
+        {
+            IsInFrame = false;
+        }
+    }
+
+    /// <summary>
+    /// Clears to <see cref="ClearColor"/>, then draws every active object of the loaded scene and then
+    /// of the surviving set, depth first: parents before children, siblings in order.
+    /// </summary>
+    public void Draw(IRenderer renderer)
+    {
+        using var scope = MakeCurrent();
+        renderer.Clear(ClearColor);
+        foreach (var scene in LoadedScenes)
+        {
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++)
+            {
+                DrawTree(roots[i], renderer);
+            }
+        }
+    }
+
+    /// <summary>The loaded scene, then the surviving set: the order of updates, drawing and searches.</summary>
+    internal Scene[] LoadedScenes
+    {
+        get
+        {
+            sceneOrder[0] = Scenes.ActiveScene;
+            sceneOrder[1] = Scenes.Persistent;
+            return sceneOrder;
+        }
+    }
+
+    internal void QueueStart(Component component) => startQueue.Add(component);
+
+    internal void QueueDestroy(object target) => destroyQueue.Add(target);
+
+    /// <summary>Every live component whose type has <paramref name="hooks"/> (all with None), in scene order.</summary>
+    internal void CollectLive(List<Component> into, ComponentHooks hooks)
+    {
+        into.Clear();
+        foreach (var scene in LoadedScenes)
+        {
+            foreach (var root in scene.Roots)
+            {
+                CollectLive(root, into, hooks);
+            }
+        }
+    }
+
+    private static void CollectLive(GameObject go, List<Component> into, ComponentHooks hooks)
+    {
+        if (!go.ActiveSelf)
+        {
+            return;
+        }
+
+        foreach (var component in go.Components)
+        {
+            if (component.IsLive && (component.Hooks & hooks) == hooks)
+            {
+                into.Add(component);
+            }
+        }
+
+        foreach (var child in go.Children)
+        {
+            CollectLive(child, into, hooks);
+        }
+    }
+
+    private static void DrawTree(GameObject go, IRenderer renderer)
+    {
+        if (!go.ActiveSelf)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsLive && (component.Hooks & ComponentHooks.Draw) != 0)
+            {
+                component.SendDraw(renderer);
+            }
+        }
+
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DrawTree(children[i], renderer);
+        }
+    }
+
+    private void RunFixedSteps()
+    {
+        fixedAccumulator += Clock.DeltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= FixedDeltaTime)
+        {
+            fixedAccumulator -= FixedDeltaTime;
+            if (++steps > MaxFixedStepsPerFrame)
+            {
+                fixedAccumulator = 0;
+                break;
+            }
+
+            try
+            {
+                FixedStep?.Invoke(FixedDeltaTime);
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"Fixed step failed: {ex}");
+            }
+        }
+    }
+
+    private void RunStarts()
+    {
+        // Components that become live during Start (new objects made there) start in the same frame.
+        while (startQueue.Count > 0)
+        {
+            startBatch.AddRange(startQueue);
+            startQueue.Clear();
+            foreach (var component in startBatch)
+            {
+                component.StartQueued = false;
+                if (component.IsLive && !component.IsStarted)
+                {
+                    component.IsStarted = true;
+                    component.Send(Notification.Start);
+                }
+            }
+
+            startBatch.Clear();
+        }
+    }
+
+    private void RunPerFrame(ComponentHooks hook, Notification notification)
+    {
+        CollectLive(frameBuffer, hook);
+        foreach (var component in frameBuffer)
+        {
+            // Earlier components of this frame may have disabled or destroyed later ones.
+            if (component.IsLive && component.IsStarted)
+            {
+                component.Send(notification);
+            }
+        }
+
+        frameBuffer.Clear();
+    }
+
+    private void EndFrame()
+    {
+        do
+        {
+            RunDestroys();
+            Scenes.RunRequestedLoad();
+        }
+        while (destroyQueue.Count > 0);
+    }
+
+    private void RunDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            destroyBatch.AddRange(destroyQueue);
+            destroyQueue.Clear();
+            foreach (var target in destroyBatch)
+            {
+                if (target is GameObject go)
+                {
+                    go.DestroyNow();
+                }
+                else if (target is Component component && !component.IsDestroyed)
+                {
+                    component.Teardown();
+                    component.GameObject.Detach(component);
+                }
+            }
+
+            destroyBatch.Clear();
+        }
+    }
+}

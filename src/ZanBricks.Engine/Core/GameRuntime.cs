@@ -1,0 +1,114 @@
+using System.Numerics;
+using ZanBricks.Engine.Audio;
+using ZanBricks.Engine.Diagnostics;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Input;
+using ZanBricks.Engine.Resources;
+using ZanBricks.Engine.Scenes;
+using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.Timing;
+using ZanBricks.Engine.Tweening;
+
+namespace ZanBricks.Engine.Core;
+
+/// <summary>
+/// One running game: its clocks, services, scenes, timed calls and tweens. A host creates it, calls
+/// <see cref="Step"/> once per frame and <see cref="Draw"/> when it shows a frame, and reports
+/// <see cref="Pause"/>, <see cref="Focus"/> and the end of the game (<see cref="Shutdown"/>).
+/// Everything runs on the thread that drives it; while it does, it is <see cref="Current"/> there,
+/// so several games can run side by side on different threads.
+/// </summary>
+public sealed partial class GameRuntime
+{
+    /// <summary>The fixed step of physics, in seconds of game time.</summary>
+    public const float FixedDeltaTime = 0.02f;
+
+    [ThreadStatic]
+    private static GameRuntime? current;
+
+    /// <summary>Sets <see cref="Current"/> to the new game on the constructing thread.</summary>
+    public GameRuntime(GameRuntimeOptions options)
+    {
+        WallClock = options.WallClock;
+        Random = new Random(options.RandomSeed);
+        Prefs = options.Prefs;
+        Resources = options.Resources;
+        Log = options.Log;
+        Input = options.Input;
+        Audio = options.Audio;
+        DataFolder = options.DataFolder;
+        ScreenSize = options.ScreenSize;
+        Clock = new GameClock();
+        TimedCalls = new TimedCallScheduler(this);
+        Tweens = new TweenManager(this);
+        Scenes = new SceneManager(this);
+        current = this;
+    }
+
+    /// <summary>The game this thread is running (or last created), or null.</summary>
+    public static GameRuntime? Current => current;
+
+    public GameClock Clock { get; }
+
+    public TimeProvider WallClock { get; }
+
+    /// <summary>The game's one source of randomness, seeded by the host.</summary>
+    public Random Random { get; }
+
+    public IKeyValueStore Prefs { get; }
+
+    public ResourceLoader Resources { get; }
+
+    public GameLog Log { get; }
+
+    public SceneManager Scenes { get; }
+
+    public IInput Input { get; }
+
+    public IAudioDevice Audio { get; }
+
+    public TweenManager Tweens { get; }
+
+    public string DataFolder { get; }
+
+    public Vector2 ScreenSize { get; }
+
+    /// <summary>Frames per second the game asks its host for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>What <see cref="Draw"/> clears the screen to before the components draw.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends its loop and calls <see cref="Shutdown"/>.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>True once <see cref="Shutdown"/> has run.</summary>
+    public bool HasQuit { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Runs at the fixed physics step, as many times per frame as game time asks for.</summary>
+    public event Action<float>? FixedStep;
+
+    internal TimedCallScheduler TimedCalls { get; }
+
+    internal Dictionary<Type, Component> Singletons { get; } = [];
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Makes this game current on this thread until the scope is disposed.</summary>
+    public RuntimeScope MakeCurrent()
+    {
+        var scope = new RuntimeScope(current);
+        current = this;
+        return scope;
+    }
+
+    internal static GameRuntime RequireCurrent() =>
+        current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    internal static void SetCurrent(GameRuntime? runtime) => current = runtime;
+}

@@ -1,0 +1,10 @@
+namespace ZanBricks.Engine.Drawing;
+
+public enum DrawKind
+{
+    Rectangle,
+    RoundedRectangle,
+    RectangleLines,
+    Circle,
+    Text,
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace ZanBricks.Engine.Input;
+
+/// <summary>
+/// The player's input as seen by one frame. The runtime calls <see cref="BeginFrame"/> at the
+/// start of every step; after that, the "this frame" members describe what happened since the
+/// previous frame and stay fixed until the next one. Positions are virtual-screen pixels, y down.
+/// </summary>
+public interface IInput
+{
+    /// <summary>Takes in what happened since the last frame.</summary>
+    void BeginFrame();
+
+    Vector2 PointerPosition { get; }
+
+    /// <summary>The primary button (or a touch) went down this frame.</summary>
+    bool PointerDown { get; }
+
+    /// <summary>The primary button is down now (also in the frame it went down).</summary>
+    bool PointerHeld { get; }
+
+    /// <summary>The primary button came up this frame.</summary>
+    bool PointerUp { get; }
+
+    /// <summary>Wheel movement this frame; positive away from the player.</summary>
+    float WheelDelta { get; }
+
+    /// <summary>The key went down this frame.</summary>
+    bool IsKeyPressed(Key key);
+
+    /// <summary>The key is down now.</summary>
+    bool IsKeyDown(Key key);
+
+    /// <summary>Characters typed this frame, in order (empty when none).</summary>
+    string TextEntered { get; }
+
+    /// <summary>The system clipboard's text, or empty.</summary>
+    string GetClipboardText();
+}

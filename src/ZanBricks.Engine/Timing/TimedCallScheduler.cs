@@ -1,0 +1,105 @@
+using ZanBricks.Engine.Core;
+
+namespace ZanBricks.Engine.Timing;
+
+/// <summary>
+/// The timed calls of one game, on game time. Every frame, in its timed-calls phase, the calls due by
+/// the frame's time fire in due-time order (ties in the order they were made).
+/// </summary>
+internal sealed class TimedCallScheduler(GameRuntime runtime)
+{
+    private readonly PriorityQueue<TimedCall, (double Due, long Sequence)> queue = new();
+    private readonly List<TimedCall> postponed = [];
+    private long nextSequence;
+
+    public void Schedule(Component owner, Action action, float delay, float rate)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (owner.IsDestroyed)
+        {
+            return;
+        }
+
+        var due = runtime.Clock.Time + Math.Max(0f, delay);
+        var call = new TimedCall(owner, action, due, rate, nextSequence++);
+        (owner.PendingCalls ??= []).Add(call);
+        queue.Enqueue(call, (call.Due, call.Sequence));
+    }
+
+    public void CancelAll(Component owner)
+    {
+        if (owner.PendingCalls is not { } pending)
+        {
+            return;
+        }
+
+        foreach (var call in pending)
+        {
+            call.IsCancelled = true;
+        }
+
+        pending.Clear();
+    }
+
+    public void Cancel(Component owner, Action action) =>
+        owner.PendingCalls?.RemoveAll(call =>
+        {
+            if (!call.Action.Equals(action))
+            {
+                return false;
+            }
+
+            call.IsCancelled = true;
+            return true;
+        });
+
+    public void Run()
+    {
+        var now = runtime.Clock.Time;
+
+        // Calls made from inside a timed call wait for the next frame, so zero delays cannot spin.
+        var madeBefore = nextSequence;
+        while (queue.TryPeek(out var call, out var key) && key.Due <= now)
+        {
+            queue.Dequeue();
+            if (call.IsCancelled || call.Owner.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (call.Sequence >= madeBefore)
+            {
+                postponed.Add(call);
+                continue;
+            }
+
+            if (call.Rate > 0)
+            {
+                // At most once per frame: skip the periods this frame jumped over, keep the beat.
+                var periods = Math.Floor((now - call.Due) / call.Rate) + 1;
+                call.Due += periods * call.Rate;
+                queue.Enqueue(call, (call.Due, call.Sequence));
+            }
+            else
+            {
+                call.Owner.PendingCalls?.Remove(call);
+            }
+
+            try
+            {
+                call.Action();
+            }
+            catch (Exception ex)
+            {
+                call.Owner.ReportFailure("Timed call", ex);
+            }
+        }
+
+        foreach (var call in postponed)
+        {
+            queue.Enqueue(call, (call.Due, call.Sequence));
+        }
+
+        postponed.Clear();
+    }
+}
