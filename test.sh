@@ -6,7 +6,7 @@ tools/install-prerequisites.sh
 
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
-run=(dotnet test ZanBricks.sln --logger "console;verbosity=normal" "$@")
+run=(dotnet test ZanBricks.sln "$@")
 status=0
 if [ -n "${DISPLAY:-}" ]; then
   "${run[@]}" 2>&1 | tee "$log" || status=$?

@@ -1,10 +1,139 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using ZanBricks.Desktop.Raylib;
+using ZanBricks.Engine.Audio;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Diagnostics;
+using ZanBricks.Engine.Hosting;
+using ZanBricks.Engine.Input;
+using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.Timing;
+using ZanBricks.Scenes;
+
 namespace ZanBricks.Desktop;
 
 public static class Program
 {
+    public const string LogFileName = "zanbricks.log";
+
     public static int Main(string[] args)
     {
-        _ = args;
+        var environment = Environment.GetEnvironmentVariables()
+            .Cast<DictionaryEntry>()
+            .ToDictionary(e => (string)e.Key, e => (string?)e.Value);
+        var options = CommandLine.Parse(args, environment, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"ZanBricks: {error}");
+            return 2;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Help);
+            return 0;
+        }
+
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"ZanBricks {Version}");
+            return 0;
+        }
+
+        return Run(options);
+    }
+
+    private static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0";
+
+    private static int Run(LaunchOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        var log = new GameLog();
+        log.Attach(Console.Error);
+        using var logFile = new StreamWriter(Path.Combine(options.DataFolder, LogFileName), append: true);
+        log.Attach(logFile);
+
+        using var prefs = SqliteKeyValueStore.Open(options.DataFolder, log);
+        var seed = Environment.TickCount;
+        if (options.Headless)
+        {
+            return RunHeadless(options, log, prefs, seed);
+        }
+
+        using var window = new WindowHost(new(1080, 1920), "ZanBricks");
+        var game = new GameRuntime(new GameRuntimeOptions
+        {
+            WallClock = TimeProvider.System,
+            RandomSeed = seed,
+            Prefs = prefs,
+            Log = log,
+            Input = window.Input,
+            Audio = new SilentAudioDevice(),
+            DataFolder = options.DataFolder,
+        });
+        using var quitOnSignal = QuitOnTerminate(game);
+        ZanBricksGame.Start(game, window);
+        window.Run(game, options.Seconds, options.ScreenshotFile);
+        return options.ScreenshotFile is null || window.LastCaptureSucceeded ? 0 : 1;
+    }
+
+    private static int RunHeadless(LaunchOptions options, GameLog log, IKeyValueStore prefs, int seed)
+    {
+        // Simulated time starts now and moves with the game, so dates and stamps stay believable.
+        var wallClock = new SimulatedTimeProvider(TimeProvider.System.GetUtcNow(), TimeZoneInfo.Local);
+        var game = new GameRuntime(new GameRuntimeOptions
+        {
+            WallClock = wallClock,
+            RandomSeed = seed,
+            Prefs = prefs,
+            Log = log,
+            Input = new ScriptedInput(),
+            Audio = new SilentAudioDevice(),
+            DataFolder = options.DataFolder,
+        });
+        using var quitOnSignal = QuitOnTerminate(game);
+        var host = new HeadlessHost(game);
+        ZanBricksGame.Start(game);
+        if (options.Seconds is { } seconds)
+        {
+            host.RunFor(seconds);
+        }
+        else
+        {
+            while (!game.QuitRequested)
+            {
+                host.RunFrames(1000);
+            }
+        }
+
+        host.Shutdown();
         return 0;
+    }
+
+    /// <summary>Ctrl-C and SIGTERM end the game the way closing the window does, with its quit notification.</summary>
+    private static IDisposable QuitOnTerminate(GameRuntime game)
+    {
+        void Quit(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            game.Quit();
+        }
+
+        return new Registrations(
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit));
+    }
+
+    private sealed class Registrations(params IDisposable[] items) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var item in items)
+            {
+                item.Dispose();
+            }
+        }
     }
 }

@@ -1,14 +1,10 @@
 using ZanBricks.Engine.Storage;
+using ZanBricks.Progress;
 
 namespace ZanBricks.Shell;
 
 public static partial class Util
 {
-    private const string LastEnterYearKey = "lastEnterYear";
-    private const string LastEnterMonthKey = "lastEnterMonth";
-    private const string LastEnterDayKey = "lastEnterDay";
-    private const string FirstEnterGameKey = "IsFirstEnterGame";
-
     /// <summary>
     /// True on the first call of each local day, and then remembers the day so that every later
     /// call on the same day is false.
@@ -16,16 +12,16 @@ public static partial class Util
     public static bool IsTodayFirstEnterGame(IKeyValueStore prefs, DateTime localNow)
     {
         ArgumentNullException.ThrowIfNull(prefs);
-        if (prefs.GetInt(LastEnterYearKey) == localNow.Year
-            && prefs.GetInt(LastEnterMonthKey) == localNow.Month
-            && prefs.GetInt(LastEnterDayKey) == localNow.Day)
+        if (prefs.GetInt(UConst.Key_LastEnterYear) == localNow.Year
+            && prefs.GetInt(UConst.Key_LastEnterMonth) == localNow.Month
+            && prefs.GetInt(UConst.Key_LastEnterDay) == localNow.Day)
         {
             return false;
         }
 
-        prefs.SetInt(LastEnterYearKey, localNow.Year);
-        prefs.SetInt(LastEnterMonthKey, localNow.Month);
-        prefs.SetInt(LastEnterDayKey, localNow.Day);
+        prefs.SetInt(UConst.Key_LastEnterYear, localNow.Year);
+        prefs.SetInt(UConst.Key_LastEnterMonth, localNow.Month);
+        prefs.SetInt(UConst.Key_LastEnterDay, localNow.Day);
         return true;
     }
 
@@ -40,12 +36,12 @@ public static partial class Util
     public static bool IsFirstEnterGame(IKeyValueStore prefs)
     {
         ArgumentNullException.ThrowIfNull(prefs);
-        if (prefs.GetInt(FirstEnterGameKey) > 0)
+        if (prefs.GetInt(UConst.Key_IsFirstEnterGame) > 0)
         {
             return false;
         }
 
-        prefs.SetInt(FirstEnterGameKey, 1);
+        prefs.SetInt(UConst.Key_IsFirstEnterGame, 1);
         return true;
     }
 }

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Raylib_cs;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Mathematics;
+using EngineColor = ZanBricks.Engine.Drawing.Color;
+using RaylibColor = Raylib_cs.Color;
+
+namespace ZanBricks.Desktop.Raylib;
+
+/// <summary>
+/// Draws the engine's calls with Raylib into whatever target is current (the virtual-screen
+/// render texture, see <see cref="WindowHost"/>).
+/// </summary>
+internal sealed class RaylibRenderer : IRenderer
+{
+    private const int RoundedSegments = 8;
+
+    public void Clear(EngineColor color) => Raylib_cs.Raylib.ClearBackground(ToRaylib(color));
+
+    public void FillRectangle(Rect rect, EngineColor color) =>
+        Raylib_cs.Raylib.DrawRectangleRec(ToRaylib(rect), ToRaylib(color));
+
+    public void FillRoundedRectangle(Rect rect, float radius, EngineColor color)
+    {
+        var shortSide = MathF.Min(rect.Width, rect.Height);
+        if (shortSide <= 0f)
+        {
+            return;
+        }
+
+        // Raylib takes the roundness as a share of the short side.
+        var roundness = Math.Clamp(2f * radius / shortSide, 0f, 1f);
+        Raylib_cs.Raylib.DrawRectangleRounded(ToRaylib(rect), roundness, RoundedSegments, ToRaylib(color));
+    }
+
+    public void DrawRectangleLines(Rect rect, float thickness, EngineColor color) =>
+        Raylib_cs.Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
+
+    public void FillCircle(Vector2 center, float radius, EngineColor color) =>
+        Raylib_cs.Raylib.DrawCircleV(center, radius, ToRaylib(color));
+
+    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
+        Raylib_cs.Raylib.DrawTextEx(Raylib_cs.Raylib.GetFontDefault(), text, position, fontSize, Spacing(fontSize), ToRaylib(color));
+
+    public Vector2 MeasureText(string text, float fontSize) =>
+        Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize));
+
+    private static float Spacing(float fontSize) => fontSize / 10f;
+
+    private static Rectangle ToRaylib(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static RaylibColor ToRaylib(EngineColor color) =>
+        new(EngineColor.ToByte(color.R), EngineColor.ToByte(color.G), EngineColor.ToByte(color.B), EngineColor.ToByte(color.A));
+}

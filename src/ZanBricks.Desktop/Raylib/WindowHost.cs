@@ -1,0 +1,178 @@
+using System.Numerics;
+using Raylib_cs;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace ZanBricks.Desktop.Raylib;
+
+/// <summary>
+/// Runs a game in a real window: a resizable portrait window showing the fixed virtual screen
+/// letterboxed, in real time. Minimising pauses the game (pause and focus lost) and it does not
+/// advance until restored; closing the window, a quit request or the time limit ends it.
+/// </summary>
+internal sealed class WindowHost : IDisposable, IScreenCapture
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    // A frame longer than this (a stall, a debugger) counts as this long, so the game never leaps.
+    private const float MaxFrameSeconds = 0.25f;
+
+    // Game time is a float sum of frame times; this much short of the limit counts as reaching it.
+    private const double TimeTolerance = 1e-3;
+
+    private readonly RenderTexture2D screen;
+    private readonly RaylibRenderer renderer = new();
+    private readonly int virtualWidth;
+    private readonly int virtualHeight;
+    private string? pendingCapture;
+    private bool capturedOk;
+
+    public WindowHost(Vector2 virtualSize, string title)
+    {
+        virtualWidth = (int)virtualSize.X;
+        virtualHeight = (int)virtualSize.Y;
+        RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        RaylibApi.InitWindow(DefaultWidth, DefaultHeight, title);
+        RaylibApi.SetExitKey(KeyboardKey.Null);
+        screen = RaylibApi.LoadRenderTexture(virtualWidth, virtualHeight);
+        RaylibApi.SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
+        Input = new RaylibInput(CurrentLetterbox);
+    }
+
+    public RaylibInput Input { get; }
+
+    /// <summary>The next shown frame goes to <paramref name="path"/> as a PNG.</summary>
+    public bool RequestCapture(string path)
+    {
+        pendingCapture = path;
+        return true;
+    }
+
+    /// <summary>Window size in pixels.</summary>
+    public (int Width, int Height) ScreenSize => (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+
+    /// <summary>Runs until the window closes, the game asks to quit, or <paramref name="seconds"/> of game time pass.</summary>
+    public void Run(GameRuntime game, double? seconds, string? finalScreenshot)
+    {
+        var minimised = false;
+        while (!game.QuitRequested && !RaylibApi.WindowShouldClose())
+        {
+            RaylibApi.SetTargetFPS(game.TargetFrameRate);
+            if (TrackMinimised(game, ref minimised))
+            {
+                RaylibApi.PollInputEvents();
+                RaylibApi.WaitTime(0.05);
+                continue;
+            }
+
+            var delta = Math.Min(RaylibApi.GetFrameTime(), MaxFrameSeconds);
+            if (seconds is { } limit)
+            {
+                delta = (float)Math.Clamp(limit - game.Clock.Time, 0, delta);
+            }
+
+            game.Step(delta);
+            var timeUp = seconds is { } end && game.Clock.Time >= end - TimeTolerance;
+            if (timeUp && finalScreenshot is not null)
+            {
+                pendingCapture = finalScreenshot;
+            }
+
+            ShowFrame(game);
+            if (timeUp)
+            {
+                break;
+            }
+        }
+
+        game.Shutdown();
+    }
+
+    /// <summary>True while the window is minimised; sends pause and focus once on each change.</summary>
+    private static bool TrackMinimised(GameRuntime game, ref bool minimised)
+    {
+        var now = RaylibApi.IsWindowMinimized();
+        if (now != minimised)
+        {
+            minimised = now;
+            game.Pause(now);
+            game.Focus(!now);
+        }
+
+        return now;
+    }
+
+    private void ShowFrame(GameRuntime game)
+    {
+        RaylibApi.BeginTextureMode(screen);
+        game.Draw(renderer);
+        RaylibApi.EndTextureMode();
+
+        var box = CurrentLetterbox();
+        RaylibApi.BeginDrawing();
+        RaylibApi.ClearBackground(Raylib_cs.Color.Black);
+
+        // Render textures are stored upside down; a negative source height flips them back.
+        RaylibApi.DrawTexturePro(
+            screen.Texture,
+            new Rectangle(0, 0, virtualWidth, -virtualHeight),
+            new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
+            Vector2.Zero,
+            0f,
+            Raylib_cs.Color.White);
+
+        if (pendingCapture is { } path)
+        {
+            // Read the frame before it is swapped away, once the batched draws have reached it.
+            pendingCapture = null;
+            Rlgl.DrawRenderBatchActive();
+            capturedOk = SaveWindow(path, game);
+        }
+
+        RaylibApi.EndDrawing();
+    }
+
+    /// <summary>Whether the last capture was written.</summary>
+    public bool LastCaptureSucceeded => capturedOk;
+
+    private static bool SaveWindow(string path, GameRuntime game)
+    {
+        var image = RaylibApi.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            var ok = RaylibApi.ExportImage(image, path);
+            if (ok)
+            {
+                game.Log.Info($"Screenshot written to {path}");
+            }
+            else
+            {
+                game.Log.Error($"The screenshot could not be written to {path}");
+            }
+
+            return ok;
+        }
+        finally
+        {
+            RaylibApi.UnloadImage(image);
+        }
+    }
+
+    private Letterbox CurrentLetterbox() =>
+        new(virtualWidth, virtualHeight, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+
+    public void Dispose()
+    {
+        RaylibApi.UnloadRenderTexture(screen);
+        RaylibApi.CloseWindow();
+    }
+}
