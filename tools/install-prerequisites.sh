@@ -3,7 +3,7 @@
 # a virtual X server for window tests, Mesa for OpenGL, the sound library and the fonts.
 set -euo pipefail
 
-packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-noto-cjk fonts-dejavu-core sqlite3)
+packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-droid-fallback fonts-dejavu-core sqlite3)
 
 missing=()
 for p in "${packages[@]}"; do
