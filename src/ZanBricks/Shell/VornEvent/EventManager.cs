@@ -1,10 +1,13 @@
+using ZanBricks.Engine.Core;
+
 namespace ZanBricks.Shell.VornEvent;
 
 /// <summary>
 /// Named events with a sender and arguments. Handlers run at once, inside
-/// <see cref="PushEvent"/>, in the order they were registered.
+/// <see cref="PushEvent"/>, in the order they were registered. One per running game, reached
+/// through <see cref="Singleton{T}.Instance"/>.
 /// </summary>
-public sealed class EventManager
+public sealed class EventManager : Singleton<EventManager>
 {
     public delegate void EventHandler(object sender, Event e);
 
