@@ -5,7 +5,8 @@ public abstract partial class Component
     /// <summary>
     /// Called on the copy after <see cref="GameObject.Instantiate(GameObject, GameObject?)"/> has copied
     /// a whole tree, before the copy wakes. The copy starts as a field-by-field (shallow) copy of the
-    /// original; fields holding a <see cref="GameObject"/>, a <see cref="Core.Transform"/> or a component —
+    /// original, state set while the original ran included (so templates are best copied before they
+    /// run, as inactive objects are); fields holding a <see cref="GameObject"/>, a <see cref="Core.Transform"/> or a component —
     /// and arrays and <see cref="List{T}"/>s of them — have already been pointed at their counterparts
     /// in the copied tree (references outside the tree are kept). Override it to give the copy its own
     /// instances of other mutable state (lists, dictionaries) or to drop what must not be shared, such as

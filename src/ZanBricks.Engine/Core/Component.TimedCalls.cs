@@ -21,7 +21,11 @@ public abstract partial class Component
     /// </summary>
     public void InvokeRepeating(Action action, float delay, float rate)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(rate);
+        if (!(rate > 0) || float.IsInfinity(rate))
+        {
+            throw new ArgumentOutOfRangeException(nameof(rate), rate, "The period is a finite number of seconds above 0.");
+        }
+
         Runtime.TimedCalls.Schedule(this, action, delay, rate);
     }
 

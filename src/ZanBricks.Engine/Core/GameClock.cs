@@ -28,7 +28,11 @@ public sealed class GameClock
         get => timeScale;
         set
         {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            if (!(value >= 0) || float.IsInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The time scale is a finite number of at least 0.");
+            }
+
             timeScale = value;
         }
     }

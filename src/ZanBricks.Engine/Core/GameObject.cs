@@ -85,6 +85,8 @@ public sealed partial class GameObject
         }
     }
 
+    internal bool DestroyQueued { get; private set; }
+
     /// <summary>True once the object was removed at the end of a frame (or with the scene it was in).</summary>
     public bool IsDestroyed { get; private set; }
 
@@ -140,8 +142,6 @@ public sealed partial class GameObject
         DestroyQueued = true;
         Runtime.QueueDestroy(this);
     }
-
-    internal bool DestroyQueued { get; private set; }
 
     public override string ToString() => $"GameObject \"{Name}\"";
 

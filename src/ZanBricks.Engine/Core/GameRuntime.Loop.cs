@@ -6,7 +6,7 @@ namespace ZanBricks.Engine.Core;
 public sealed partial class GameRuntime
 {
     /// <summary>More fixed steps than this in one frame are dropped, so a long stall cannot snowball.</summary>
-    private const int MaxFixedStepsPerFrame = 10;
+    private const int MaxFixedStepsPerFrame = 20;
 
     private readonly List<Component> startQueue = [];
     private readonly List<Component> startBatch = [];
@@ -14,7 +14,7 @@ public sealed partial class GameRuntime
     private readonly List<object> destroyBatch = [];
     private readonly List<Component> frameBuffer = [];
     private readonly Scene[] sceneOrder = new Scene[2];
-    private float fixedAccumulator;
+    private double fixedAccumulator;
 
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool IsInFrame { get; private set; }
@@ -153,7 +153,8 @@ public sealed partial class GameRuntime
     {
         fixedAccumulator += Clock.DeltaTime;
         var steps = 0;
-        while (fixedAccumulator >= FixedDeltaTime)
+        // The tolerance keeps float rounding from dropping a step: 0.1 s is five steps, not four.
+        while (fixedAccumulator >= FixedDeltaTime - 1e-6)
         {
             fixedAccumulator -= FixedDeltaTime;
             if (++steps > MaxFixedStepsPerFrame)

@@ -131,9 +131,14 @@ public sealed class SceneManager
     {
         using var scope = runtime.MakeCurrent();
         var leaving = ActiveScene;
-        foreach (var root in leaving.Roots.ToArray())
+
+        // OnDestroy may make new objects in the scene being left; they go with it (within reason).
+        for (var round = 0; round < 8 && leaving.Roots.Count > 0; round++)
         {
-            root.DestroyNow();
+            foreach (var root in leaving.Roots.ToArray())
+            {
+                root.DestroyNow();
+            }
         }
 
         leaving.IsLoaded = false;

@@ -20,7 +20,8 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
             return;
         }
 
-        var due = runtime.Clock.Time + Math.Max(0f, delay);
+        // A delay that is not a number counts as none; an infinite one never comes.
+        var due = runtime.Clock.Time + (float.IsNaN(delay) ? 0f : Math.Max(0f, delay));
         var call = new TimedCall(owner, action, due, rate, nextSequence++);
         (owner.PendingCalls ??= []).Add(call);
         queue.Enqueue(call, (call.Due, call.Sequence));

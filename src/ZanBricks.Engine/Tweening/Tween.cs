@@ -17,7 +17,7 @@ public sealed class Tween
     internal Tween(GameObject? owner, float duration, double startTime, Func<Action<float>> begin)
     {
         Owner = owner;
-        Duration = Math.Max(0f, duration);
+        Duration = float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
         StartTime = startTime;
         this.begin = begin;
     }
@@ -47,7 +47,7 @@ public sealed class Tween
     /// <summary>Seconds to wait, counted from when the tween was made.</summary>
     public Tween SetDelay(float seconds)
     {
-        Delay = Math.Max(0f, seconds);
+        Delay = float.IsNaN(seconds) ? 0f : Math.Max(0f, seconds);
         return this;
     }
 

@@ -38,7 +38,14 @@ public sealed class TweenManager
         {
             if (tween.Owner == owner)
             {
-                Guard(tween, () => tween.Kill(complete));
+                try
+                {
+                    tween.Kill(complete);
+                }
+                catch (Exception ex)
+                {
+                    Fail(tween, ex);
+                }
             }
         }
     }
@@ -63,22 +70,22 @@ public sealed class TweenManager
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            Guard(tween, () => tween.Advance(now));
+            try
+            {
+                tween.Advance(now);
+            }
+            catch (Exception ex)
+            {
+                Fail(tween, ex);
+            }
         }
 
         tweens.RemoveAll(t => !t.IsActive);
     }
 
-    private void Guard(Tween tween, Action action)
+    private void Fail(Tween tween, Exception ex)
     {
-        try
-        {
-            action();
-        }
-        catch (Exception ex)
-        {
-            tween.Kill();
-            runtime.Log.Error($"A tween of \"{tween.Owner?.Name}\" failed: {ex}");
-        }
+        tween.Kill();
+        runtime.Log.Error($"A tween of \"{tween.Owner?.Name}\" failed: {ex}");
     }
 }
