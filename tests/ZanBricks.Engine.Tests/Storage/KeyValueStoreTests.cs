@@ -1,7 +1,6 @@
 using Microsoft.Data.Sqlite;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Storage;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Engine.Tests.Storage;
 

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Tests.Desktop;
 
