@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Desktop;
 
@@ -6,7 +7,7 @@ namespace ZanBricks.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -16,6 +17,8 @@ public static class CommandLine
           --headless          run without a window or sound, on simulated time, as fast as possible
           --seconds N         quit cleanly after N seconds of game time
           --screenshot FILE   write a PNG of the last frame to FILE (window only)
+          --lang NAME         the device language at first start: Chinese, English or ChineseTraditional
+                              (default: the system's)
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -27,6 +30,7 @@ public static class CommandLine
         string? dataFolder = null;
         string? screenshot = null;
         double? seconds = null;
+        SystemLanguage? language = null;
         bool headless = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
@@ -43,7 +47,7 @@ public static class CommandLine
                 case "--version":
                     version = true;
                     break;
-                case "--data-dir" or "--seconds" or "--screenshot":
+                case "--data-dir" or "--seconds" or "--screenshot" or "--lang":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"{arg} needs a value";
@@ -60,6 +64,16 @@ public static class CommandLine
                         }
 
                         seconds = s;
+                    }
+                    else if (arg == "--lang")
+                    {
+                        if (!DeviceLanguage.TryParse(value, out var parsed))
+                        {
+                            error = $"--lang needs one of {DeviceLanguage.AcceptedNames}, not '{value}'";
+                            return null;
+                        }
+
+                        language = parsed;
                     }
                     else if (string.IsNullOrWhiteSpace(value))
                     {
@@ -94,6 +108,7 @@ public static class CommandLine
             Headless = headless,
             Seconds = seconds,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
+            Language = language,
             ShowHelp = help,
             ShowVersion = version,
         };

@@ -1,3 +1,5 @@
+using ZanBricks.Shell;
+
 namespace ZanBricks.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -11,6 +13,9 @@ public sealed record LaunchOptions
     public double? Seconds { get; init; }
 
     public string? ScreenshotFile { get; init; }
+
+    /// <summary>Stands for the device language at first start; null takes the system's.</summary>
+    public SystemLanguage? Language { get; init; }
 
     public bool ShowHelp { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using ZanBricks.Desktop.Raylib;
@@ -10,6 +11,7 @@ using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Scenes;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Desktop;
 
@@ -74,7 +76,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         using var quitOnSignal = QuitOnTerminate(game);
-        ZanBricksGame.Start(game, window);
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = DeviceLanguageOf(options), Capture = window });
         window.Run(game, options.Seconds, options.ScreenshotFile);
         return options.ScreenshotFile is null || window.LastCaptureSucceeded ? 0 : 1;
     }
@@ -95,7 +97,7 @@ public static class Program
         });
         using var quitOnSignal = QuitOnTerminate(game);
         var host = new HeadlessHost(game);
-        ZanBricksGame.Start(game);
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = DeviceLanguageOf(options) });
         if (options.Seconds is { } seconds)
         {
             host.RunFor(seconds);
@@ -111,6 +113,9 @@ public static class Program
         host.Shutdown();
         return 0;
     }
+
+    private static SystemLanguage DeviceLanguageOf(LaunchOptions options) =>
+        options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
 
     /// <summary>Ctrl-C and SIGTERM end the game the way closing the window does, with its quit notification.</summary>
     private static IDisposable QuitOnTerminate(GameRuntime game)

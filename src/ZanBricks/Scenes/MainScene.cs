@@ -1,5 +1,4 @@
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Shell;
 
@@ -8,19 +7,22 @@ namespace ZanBricks.Scenes;
 /// <summary>Builds the main scene: what exists when the game starts, and how it is laid out.</summary>
 public static class MainScene
 {
-    public static void Build(Scene scene, IScreenCapture? capture)
+    public static void Build(Scene scene, GameLaunch launch)
     {
         var screen = scene.Runtime.ScreenSize;
+
+        // Awake waits until the scene is built, so the device language is in place when it chooses.
+        new GameObject("Localization").AddComponent<Localization>().deviceLanguage = launch.DeviceLanguage;
 
         var field = new GameObject("Field").AddComponent<FieldBackdrop>();
         field.FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
 
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
 
-        if (capture is not null)
+        if (launch.Capture is not null)
         {
             var shots = new GameObject("ScreenShot").AddComponent<ScreenShot>();
-            shots.Capture = capture;
+            shots.Capture = launch.Capture;
             shots.prefix = "ZanBricks_";
         }
     }

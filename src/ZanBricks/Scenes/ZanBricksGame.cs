@@ -1,5 +1,4 @@
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
 
 namespace ZanBricks.Scenes;
 
@@ -8,11 +7,11 @@ public static class ZanBricksGame
 {
     public const string MainSceneName = "Main";
 
-    /// <summary>Starts the game on <paramref name="runtime"/>; <paramref name="capture"/> serves the screenshot key.</summary>
-    public static void Start(GameRuntime runtime, IScreenCapture? capture = null)
+    /// <summary>Starts the game on <paramref name="runtime"/>.</summary>
+    public static void Start(GameRuntime runtime, GameLaunch launch)
     {
         runtime.ClearColor = GameColors.Background;
-        runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, capture));
+        runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
         runtime.Scenes.LoadScene(MainSceneName);
     }
 }

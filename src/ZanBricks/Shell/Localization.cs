@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
 using ZanBricks.Shell.VornEvent;
@@ -16,10 +15,6 @@ public sealed partial class Localization : Singleton<Localization>
 {
     /// <summary>Resource folder of the language files.</summary>
     public const string LanguageFolder = "Language/";
-
-    // The event hub becomes a scene singleton of its own soon; until then one per running game is
-    // kept here, and Events is the only place that reaches it.
-    private static readonly ConditionalWeakTable<GameRuntime, EventManager> EventHubs = new();
 
     private readonly Dictionary<string, string> table = new(StringComparer.Ordinal);
 
@@ -39,7 +34,7 @@ public sealed partial class Localization : Singleton<Localization>
     public IReadOnlyDictionary<string, string> curLanguageDic => table;
 
     /// <summary>The game's named-event hub.</summary>
-    internal EventManager Events => EventHubs.GetValue(Runtime, static _ => new EventManager());
+    internal EventManager Events => EventManager.Instance;
 
     /// <summary>Whether the interface language is Chinese, simplified Chinese or traditional Chinese.</summary>
     public bool IsChinese() => IsChineseLanguage(curLanguage);
@@ -84,24 +79,28 @@ public sealed partial class Localization : Singleton<Localization>
     public void InitSystemLanguage()
     {
         var stored = Runtime.Prefs.GetString(UConst.Key_SystemLanguage);
-        SystemLanguage choice;
+        var deviceChoice = deviceLanguage switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => SystemLanguage.Chinese,
+            SystemLanguage.ChineseTraditional => SystemLanguage.ChineseTraditional,
+            _ => SystemLanguage.English,
+        };
         if (string.IsNullOrEmpty(stored))
         {
-            choice = deviceLanguage switch
-            {
-                SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => SystemLanguage.Chinese,
-                SystemLanguage.ChineseTraditional => SystemLanguage.ChineseTraditional,
-                _ => SystemLanguage.English,
-            };
-            UpdateSystemLanguage(choice);
+            UpdateSystemLanguage(deviceChoice);
+            SetLanguage(deviceChoice);
         }
-        else if (!TryParseStoredName(stored, out choice))
+        else if (TryParseStoredName(stored, out var choice))
         {
-            Log.Error($"Stored language \"{stored}\" has no texts; no language is chosen.");
-            return;
+            SetLanguage(choice);
         }
-
-        SetLanguage(choice);
+        else
+        {
+            // A language without texts (a button may store one) would leave every caption empty.
+            // Show the device's language instead and keep the stored choice as the player left it.
+            Log.Error($"Stored language \"{stored}\" has no texts; showing {deviceChoice} instead.");
+            SetLanguage(deviceChoice);
+        }
     }
 
     /// <summary>

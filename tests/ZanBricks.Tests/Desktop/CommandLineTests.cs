@@ -1,4 +1,5 @@
 using ZanBricks.Desktop;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Desktop;
 
@@ -32,11 +33,23 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--seconds", "Infinity" }, "positive number")]
     [InlineData(new[] { "--data-dir", " " }, "non-empty path")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "cannot be used with --headless")]
+    [InlineData(new[] { "--lang", "Klingon" }, "--lang needs one of")]
+    [InlineData(new[] { "--lang" }, "--lang needs a value")]
     public void Bad_arguments_name_the_problem(string[] args, string problem)
     {
         Assert.Null(CommandLine.Parse(args, Home, out var error));
         Assert.Contains(problem, error);
         Assert.DoesNotContain('\n', error!);
+    }
+
+    [Theory]
+    [InlineData("English", SystemLanguage.English)]
+    [InlineData("chinese", SystemLanguage.Chinese)]
+    [InlineData("ChineseT", SystemLanguage.ChineseTraditional)]
+    public void The_language_stands_for_the_device_language(string name, SystemLanguage expected)
+    {
+        var options = CommandLine.Parse(["--lang", name], Home, out _);
+        Assert.Equal(expected, options!.Language);
     }
 
     [Theory]

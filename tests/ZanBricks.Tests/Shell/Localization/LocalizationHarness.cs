@@ -3,7 +3,6 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Shell;
-using ZanBricks.Testing;
 using LocalizationManager = ZanBricks.Shell.Localization;
 
 namespace ZanBricks.Tests.Shell.Localization;

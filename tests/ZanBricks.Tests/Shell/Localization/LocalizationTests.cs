@@ -51,16 +51,15 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("Japanese")]
     [InlineData("chinese")]
     [InlineData("ChineseT")]
-    public void An_unrecognised_stored_name_chooses_no_language_and_every_text_is_empty(string storedName)
+    public void An_unrecognised_stored_name_shows_the_device_language_and_keeps_the_stored_choice(string storedName)
     {
         game.Prefs.SetString(UConst.Key_SystemLanguage, storedName);
 
         var localization = game.Start(SystemLanguage.Chinese);
 
-        Assert.Null(localization.curLanguage);
-        Assert.False(localization.IsChinese());
-        Assert.Equal("", localization.GetString("title"));
-        Assert.Equal("level", localization.GetFormatString("level", 3));
+        Assert.Equal(SystemLanguage.Chinese, localization.curLanguage);
+        Assert.True(localization.IsChinese());
+        Assert.Equal("设置", localization.GetString("title"));
         Assert.Equal(storedName, game.Prefs.GetString(UConst.Key_SystemLanguage));
         Assert.Contains(game.Errors, line => line.Contains(storedName, StringComparison.Ordinal));
     }
@@ -103,7 +102,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_language_without_a_file_is_stored_and_current_but_keeps_the_old_texts_until_the_next_start()
+    public void A_language_without_a_file_keeps_the_old_texts_and_the_next_start_shows_the_device_language()
     {
         var localization = game.Start(SystemLanguage.Chinese);
 
@@ -114,10 +113,11 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("设置", localization.GetString("title"));
         Assert.False(localization.IsChinese());
 
-        var restarted = game.Start(SystemLanguage.Chinese);
+        var restarted = game.Start(SystemLanguage.English);
 
-        Assert.Null(restarted.curLanguage);
-        Assert.Equal("", restarted.GetString("title"));
+        Assert.Equal(SystemLanguage.English, restarted.curLanguage);
+        Assert.Equal("Settings", restarted.GetString("title"));
+        Assert.Equal("Japanese", game.Prefs.GetString(UConst.Key_SystemLanguage));
     }
 
     [Fact]

@@ -1,0 +1,14 @@
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Shell;
+
+namespace ZanBricks.Scenes;
+
+/// <summary>What the host knows about the machine the game starts on.</summary>
+public sealed record GameLaunch
+{
+    /// <summary>The language of the device, which decides the language at first start.</summary>
+    public SystemLanguage DeviceLanguage { get; init; } = SystemLanguage.Unknown;
+
+    /// <summary>The host's screen capture, for the screenshot key; null when the host has no screen.</summary>
+    public IScreenCapture? Capture { get; init; }
+}
