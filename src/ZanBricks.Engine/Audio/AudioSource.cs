@@ -52,6 +52,7 @@ public sealed class AudioSource : Component
                 return;
             }
 
+            SettleFinished();
             Reanchor();
             loop = value;
             RefreshDevice();
@@ -102,6 +103,7 @@ public sealed class AudioSource : Component
                 return;
             }
 
+            SettleFinished();
             Reanchor();
             pitch = clamped;
             RefreshDevice();
@@ -195,6 +197,7 @@ public sealed class AudioSource : Component
 
     protected override void OnApplicationPause(bool paused)
     {
+        SettleFinished();
         if (!started || held == paused)
         {
             return;
@@ -203,6 +206,16 @@ public sealed class AudioSource : Component
         Reanchor();
         held = paused;
         Device.SetPaused(this, paused);
+    }
+
+    /// <summary>A clip that has run out is over for good: no later change of loop, pitch or pause brings it back.</summary>
+    private void SettleFinished()
+    {
+        if (started && !loop && !held && clip is not null && Position(Now) >= clip.Length)
+        {
+            stoppedAt = BusyUntil;
+            started = false;
+        }
     }
 
     private double Position(double now) => held ? anchorPosition : anchorPosition + ((now - anchorTime) * pitch);

@@ -64,6 +64,23 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Clip_that_has_run_out_stays_over_whatever_changes_next()
+    {
+        channel.Clip = AudioGame.Clip(0.5);
+        channel.Play();
+        game.Run(1);
+
+        game.Runtime.Pause(true);
+        Assert.Equal(0.5, channel.BusyUntil, 6);
+        game.Runtime.Pause(false);
+        channel.Pitch = 0.25f;
+        channel.Loop = true;
+
+        Assert.False(channel.IsPlaying);
+        Assert.Equal(0.5, channel.BusyUntil, 6);
+    }
+
+    [Fact]
     public void Playing_again_starts_over()
     {
         channel.Clip = AudioGame.Clip(0.5);
