@@ -7,7 +7,7 @@ namespace ZanBricks.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -19,6 +19,7 @@ public static class CommandLine
           --screenshot FILE   write a PNG of the last frame to FILE (window only)
           --lang NAME         the device language at first start: Chinese, English or ChineseTraditional
                               (default: the system's)
+          --no-audio          play no sound (the game keeps its sound state and runs as usual)
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -31,7 +32,7 @@ public static class CommandLine
         string? screenshot = null;
         double? seconds = null;
         SystemLanguage? language = null;
-        bool headless = false, help = false, version = false;
+        bool headless = false, noAudio = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -40,6 +41,9 @@ public static class CommandLine
             {
                 case "--headless":
                     headless = true;
+                    break;
+                case "--no-audio":
+                    noAudio = true;
                     break;
                 case "--help" or "-h":
                     help = true;
@@ -109,6 +113,7 @@ public static class CommandLine
             Seconds = seconds,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
             Language = language,
+            NoAudio = noAudio,
             ShowHelp = help,
             ShowVersion = version,
         };

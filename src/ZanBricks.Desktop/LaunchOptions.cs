@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     /// <summary>Stands for the device language at first start; null takes the system's.</summary>
     public SystemLanguage? Language { get; init; }
 
+    /// <summary>Play no sound even when the machine has an output.</summary>
+    public bool NoAudio { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }

@@ -64,7 +64,8 @@ public static class Program
             return RunHeadless(options, log, prefs, seed);
         }
 
-        using var window = new WindowHost(new(1080, 1920), "ZanBricks");
+        using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
+        using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio);
         var game = new GameRuntime(new GameRuntimeOptions
         {
             WallClock = TimeProvider.System,
@@ -72,7 +73,7 @@ public static class Program
             Prefs = prefs,
             Log = log,
             Input = window.Input,
-            Audio = new SilentAudioDevice(),
+            Audio = (IAudioDevice?)audio ?? new SilentAudioDevice(),
             DataFolder = options.DataFolder,
         });
         using var quitOnSignal = QuitOnTerminate(game);

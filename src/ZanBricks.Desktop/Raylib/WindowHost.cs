@@ -29,8 +29,11 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     private string? pendingCapture;
     private bool capturedOk;
 
-    public WindowHost(Vector2 virtualSize, string title)
+    private readonly RaylibAudioDevice? audio;
+
+    public WindowHost(Vector2 virtualSize, string title, RaylibAudioDevice? audio)
     {
+        this.audio = audio;
         virtualWidth = (int)virtualSize.X;
         virtualHeight = (int)virtualSize.Y;
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -75,6 +78,9 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
 
             game.Step(delta);
+
+            // Music streams are fed between frames; without this they stop after their first buffer.
+            audio?.Update();
             var timeUp = seconds is { } end && game.Clock.Time >= end - TimeTolerance;
             if (timeUp && finalScreenshot is not null)
             {

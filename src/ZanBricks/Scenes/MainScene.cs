@@ -1,6 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Shell;
+using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Scenes;
 
@@ -17,6 +18,7 @@ public static class MainScene
         var field = new GameObject("Field").AddComponent<FieldBackdrop>();
         field.FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
 
+        new GameObject("SoundManager").AddComponent<SoundManager>();
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
 
         if (launch.Capture is not null)

@@ -1,5 +1,4 @@
 using ZanBricks.Engine.Audio;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Engine.Tests.Audio;
 

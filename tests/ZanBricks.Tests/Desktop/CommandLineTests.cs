@@ -10,7 +10,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData(new string[0], "/home/player/.local/share/ZanBricks", false, null, null)]
     [InlineData(new[] { "--data-dir", "/tmp/d", "--headless", "--seconds", "5" }, "/tmp/d", true, 5.0, null)]
-    [InlineData(new[] { "--seconds", "2.5", "--screenshot", "/tmp/s.png" }, "/home/player/.local/share/ZanBricks", false, 2.5, "/tmp/s.png")]
+    [InlineData(new[] { "--seconds", "2.5", "--screenshot", "/tmp/s.png", "--no-audio" }, "/home/player/.local/share/ZanBricks", false, 2.5, "/tmp/s.png")]
     public void Good_arguments_are_read(string[] args, string folder, bool headless, double? seconds, string? shot)
     {
         var options = CommandLine.Parse(args, Home, out var error);
@@ -21,6 +21,7 @@ public sealed class CommandLineTests
         Assert.Equal(headless, options.Headless);
         Assert.Equal(seconds, options.Seconds);
         Assert.Equal(shot, options.ScreenshotFile);
+        Assert.Equal(args.Contains("--no-audio"), options.NoAudio);
     }
 
     [Theory]
