@@ -11,11 +11,25 @@ namespace ZanBricks.Desktop.Raylib;
 /// Draws the engine's calls with Raylib into whatever target is current (the virtual-screen
 /// render texture, see <see cref="WindowHost"/>).
 /// </summary>
-internal sealed class RaylibRenderer : IRenderer
+internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private const int RoundedSegments = 8;
 
-    public void Clear(EngineColor color) => Raylib_cs.Raylib.ClearBackground(ToRaylib(color));
+    private readonly ScissorStack scissors = new();
+    private readonly RaylibTextures textures;
+    private readonly GreyShader grey = new();
+
+    public RaylibRenderer(Action<string>? warn = null)
+    {
+        var report = warn ?? (message => Console.Error.WriteLine(message));
+        textures = new RaylibTextures(report);
+    }
+
+    public void Clear(EngineColor color)
+    {
+        scissors.Reset();
+        Raylib_cs.Raylib.ClearBackground(ToRaylib(color));
+    }
 
     public void FillRectangle(Rect rect, EngineColor color) =>
         Raylib_cs.Raylib.DrawRectangleRec(ToRaylib(rect), ToRaylib(color));
@@ -44,6 +58,35 @@ internal sealed class RaylibRenderer : IRenderer
 
     public Vector2 MeasureText(string text, float fontSize) =>
         Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize));
+
+    public void DrawTexture(Texture texture, Rect source, Rect destination, EngineColor tint, bool grey)
+    {
+        if (textures.Get(texture) is not { } gpu)
+        {
+            return;
+        }
+
+        if (grey)
+        {
+            Raylib_cs.Raylib.BeginShaderMode(this.grey.Get());
+        }
+
+        Raylib_cs.Raylib.DrawTexturePro(gpu, ToRaylib(source), ToRaylib(destination), Vector2.Zero, 0f, ToRaylib(tint));
+        if (grey)
+        {
+            Raylib_cs.Raylib.EndShaderMode();
+        }
+    }
+
+    public void PushClip(Rect rect) => scissors.Push(rect);
+
+    public void PopClip() => scissors.Pop();
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        grey.Dispose();
+    }
 
     private static float Spacing(float fontSize) => fontSize / 10f;
 

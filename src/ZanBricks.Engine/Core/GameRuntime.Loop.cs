@@ -43,6 +43,7 @@ public sealed partial class GameRuntime
         {
             Clock.Advance(float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f);
             Input.BeginFrame();
+            RunInterface();
             Scenes.AdvanceHeldLoads();
             RunFixedSteps();
             RunStarts();

@@ -7,4 +7,5 @@ public enum DrawKind
     RectangleLines,
     Circle,
     Text,
+    Texture,
 }

@@ -9,10 +9,14 @@ namespace ZanBricks.Engine.Drawing;
 /// </summary>
 public sealed class HeadlessRenderer : IRenderer
 {
-    /// <summary>Width of one character as a share of the font size, a rough average of the game's fonts.</summary>
+    /// <summary>Width of one Latin character as a share of the font size, a rough average of the game's fonts.</summary>
     public const float CharacterWidth = 0.6f;
 
+    /// <summary>Width of one Chinese character as a share of the font size.</summary>
+    public const float WideCharacterWidth = 1f;
+
     private readonly List<DrawCall> calls = [];
+    private readonly Stack<Rect> clips = new();
 
     /// <summary>The calls made since the last <see cref="Clear"/>, in order.</summary>
     public IReadOnlyList<DrawCall> Calls => calls;
@@ -25,30 +29,58 @@ public sealed class HeadlessRenderer : IRenderer
     /// <summary>The texts drawn this frame, in order.</summary>
     public IEnumerable<string> Texts => calls.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!);
 
+    /// <summary>Limits pushed and not yet popped.</summary>
+    public int ClipDepth => clips.Count;
+
+    private Rect? CurrentClip => clips.Count > 0 ? clips.Peek() : null;
+
     public void Clear(Color color)
     {
         calls.Clear();
+        clips.Clear();
         LastClearColor = color;
         FrameCount++;
     }
 
-    public void FillRectangle(Rect rect, Color color) => calls.Add(new DrawCall(DrawKind.Rectangle, rect, color));
+    public void FillRectangle(Rect rect, Color color) => Record(DrawKind.Rectangle, rect, color);
 
-    public void FillRoundedRectangle(Rect rect, float radius, Color color) =>
-        calls.Add(new DrawCall(DrawKind.RoundedRectangle, rect, color));
+    public void FillRoundedRectangle(Rect rect, float radius, Color color) => Record(DrawKind.RoundedRectangle, rect, color);
 
-    public void DrawRectangleLines(Rect rect, float thickness, Color color) =>
-        calls.Add(new DrawCall(DrawKind.RectangleLines, rect, color));
+    public void DrawRectangleLines(Rect rect, float thickness, Color color) => Record(DrawKind.RectangleLines, rect, color);
 
     public void FillCircle(Vector2 center, float radius, Color color) =>
-        calls.Add(new DrawCall(DrawKind.Circle, Rect.FromCenter(center, new Vector2(radius * 2)), color));
+        Record(DrawKind.Circle, Rect.FromCenter(center, new Vector2(radius * 2)), color);
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color)
     {
         var size = MeasureText(text, fontSize);
-        calls.Add(new DrawCall(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, text));
+        Record(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, text);
     }
 
-    public Vector2 MeasureText(string text, float fontSize) =>
-        new(text.Length * fontSize * CharacterWidth, fontSize);
+    public Vector2 MeasureText(string text, float fontSize)
+    {
+        var ems = 0f;
+        foreach (var c in text)
+        {
+            ems += TextScript.IsWide(c) ? WideCharacterWidth : CharacterWidth;
+        }
+
+        return new Vector2(ems * fontSize, fontSize);
+    }
+
+    public void DrawTexture(Texture texture, Rect source, Rect destination, Color tint, bool grey) =>
+        Record(DrawKind.Texture, destination, tint, texture.ResourcePath);
+
+    public void PushClip(Rect rect) => clips.Push(CurrentClip is { } outer ? rect.Intersect(outer) : rect);
+
+    public void PopClip()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Pop();
+        }
+    }
+
+    private void Record(DrawKind kind, Rect bounds, Color color, string? text = null) =>
+        calls.Add(new DrawCall(kind, bounds, color, text, CurrentClip));
 }

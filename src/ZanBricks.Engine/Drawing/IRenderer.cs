@@ -23,6 +23,25 @@ public interface IRenderer
     /// <summary>One line of text with its top-left corner at <paramref name="position"/>.</summary>
     void DrawText(string text, Vector2 position, float fontSize, Color color);
 
-    /// <summary>The width and height <see cref="DrawText"/> would cover.</summary>
+    /// <summary>
+    /// The width <see cref="DrawText"/> covers, and the height of one line of that size. Measuring two
+    /// pieces and adding the widths gives the width of the two drawn as one text.
+    /// </summary>
     Vector2 MeasureText(string text, float fontSize);
+
+    /// <summary>
+    /// Draws the part <paramref name="source"/> (in the texture's pixels, y down) of
+    /// <paramref name="texture"/> stretched over <paramref name="destination"/>, its colours multiplied by
+    /// <paramref name="tint"/>; with <paramref name="grey"/>, in shades of grey.
+    /// </summary>
+    void DrawTexture(Texture texture, Rect source, Rect destination, Color tint, bool grey);
+
+    /// <summary>
+    /// Limits the drawing that follows to <paramref name="rect"/>, within any limit already set, until
+    /// the matching <see cref="PopClip"/>. Scroll views keep their content inside their window this way.
+    /// </summary>
+    void PushClip(Rect rect);
+
+    /// <summary>Ends the limit of the last <see cref="PushClip"/>; an unmatched call does nothing.</summary>
+    void PopClip();
 }

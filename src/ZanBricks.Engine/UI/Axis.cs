@@ -1,0 +1,7 @@
+namespace ZanBricks.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

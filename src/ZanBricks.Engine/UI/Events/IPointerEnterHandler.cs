@@ -1,0 +1,7 @@
+namespace ZanBricks.Engine.UI.Events;
+
+/// <summary>The pointer came over the element or one of its children.</summary>
+public interface IPointerEnterHandler : IEventSystemHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace ZanBricks.Engine.UI.Events;
+
+/// <summary>The pointer left the element and its children.</summary>
+public interface IPointerExitHandler : IEventSystemHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace ZanBricks.Engine.UI;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,9 @@
+namespace ZanBricks.Engine.UI;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,8 @@
+namespace ZanBricks.Engine.UI.Typesetting;
+
+internal enum TextAtomKind
+{
+    Word,
+    Space,
+    LineBreak,
+}
