@@ -8,6 +8,8 @@ namespace ZanBricks.Engine.Timing;
 /// </summary>
 internal sealed class TimedCallScheduler(GameRuntime runtime)
 {
+    private const double DueMargin = 1e-6;
+
     private readonly PriorityQueue<TimedCall, (double Due, long Sequence)> queue = new();
     private readonly List<TimedCall> postponed = [];
     private long nextSequence;
@@ -56,7 +58,9 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
 
     public void Run()
     {
-        var now = runtime.Clock.Time;
+        // Frame times and delays are 32-bit floats summed into the clock, so a call due on a frame can
+        // miss it by a few billionths of a second; within this margin it still fires on that frame.
+        var now = runtime.Clock.Time + DueMargin;
 
         // Calls made from inside a timed call wait for the next frame, so zero delays cannot spin.
         var madeBefore = nextSequence;

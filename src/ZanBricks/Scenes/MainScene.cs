@@ -1,5 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
+using ZanBricks.Progress;
+using ZanBricks.Scenes.Showcase;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Sound;
 
@@ -19,6 +21,12 @@ public static class MainScene
         field.FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
 
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        ShellPanels.Build();
+
+        // Until the main panel exists, the first screen shows what the interface can do.
+        var tables = new DesignTables();
+        tables.InitBaseData(scene.Runtime.Resources, scene.Runtime.Log);
+        ShowcaseView.Build(tables.ballDBList);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
 
         if (launch.Capture is not null)

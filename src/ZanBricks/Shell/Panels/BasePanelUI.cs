@@ -1,0 +1,79 @@
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.UI;
+
+namespace ZanBricks.Shell.Panels;
+
+/// <summary>
+/// The base of every screen and dialog. The panel's own object stays active; what the player sees is
+/// <see cref="rootRect"/>, shown and hidden by its active state. Buttons are wired once, when the
+/// panel's object starts (<see cref="Init"/> → <see cref="BtnEvent"/>).
+/// </summary>
+public class BasePanelUI : Component
+{
+    /// <summary>The callback of panel buttons and hide notifications; an empty slot is skipped.</summary>
+    public delegate void BtnEventCallBack();
+
+    /// <summary>Called at every hide; set by <see cref="Show(BtnEventCallBack?)"/> and never cleared here.</summary>
+    public BtnEventCallBack? panelHideEvent;
+
+    /// <summary>The element whose active state is the panel's visibility.</summary>
+    public GameObject? rootRect;
+
+    /// <summary>When present, pressing it hides the panel.</summary>
+    public Button? closeBtn;
+
+    private RectTransform? curRectTransform;
+
+    /// <summary>The panel object's own rectangle, found on first use; null when it has none.</summary>
+    public RectTransform? CurRectTransform => curRectTransform ??= GameObject.GetComponent<RectTransform>();
+
+    public virtual void Init() => BtnEvent();
+
+    /// <summary>Wires the buttons. Overrides call this first, then wire their own.</summary>
+    public virtual void BtnEvent() => closeBtn?.OnClick.AddListener(() => Hide());
+
+    public virtual void Show() => rootRect?.SetActive(true);
+
+    public virtual void Show(BtnEventCallBack? onHideCallBack)
+    {
+        Show();
+        panelHideEvent = onHideCallBack;
+    }
+
+    public virtual void Hide()
+    {
+        rootRect?.SetActive(false);
+        panelHideEvent?.Invoke();
+    }
+
+    /// <summary>Ends the panel for good: hides it without the hide callback and releases it.</summary>
+    public virtual void OnClose()
+    {
+        rootRect?.SetActive(false);
+        OnRealse();
+    }
+
+    public virtual void OnRealse() => GameObject.Destroy();
+
+    /// <summary>Draws the panel behind its siblings.</summary>
+    public void SetAsFirst()
+    {
+        if (CurRectTransform is not null)
+        {
+            GameObject.SetAsFirstSibling();
+        }
+    }
+
+    /// <summary>Draws the panel in front of its siblings.</summary>
+    public void SetAsLast()
+    {
+        if (CurRectTransform is not null)
+        {
+            GameObject.SetAsLastSibling();
+        }
+    }
+
+    public bool IsShow() => rootRect is { ActiveSelf: true };
+
+    protected override void Start() => Init();
+}
