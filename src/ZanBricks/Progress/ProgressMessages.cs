@@ -10,6 +10,9 @@ internal static class ProgressMessages
     /// <summary>Every fly tip of the game stays up this long.</summary>
     public const float FlyTipSeconds = 2f;
 
+    /// <summary>How many of the latest tips the data manager remembers.</summary>
+    public const int RememberedTips = 100;
+
     /// <summary>Whether the interface language is Chinese (simplified or traditional).</summary>
     public static bool IsChinese => false;
 
@@ -19,6 +22,11 @@ internal static class ProgressMessages
     /// <summary>Queues <paramref name="text"/> as a fly tip of <see cref="FlyTipSeconds"/>.</summary>
     public static void ShowFlyTip(ZanDataManager owner, string text)
     {
+        if (owner.shownFlyTips.Count == RememberedTips)
+        {
+            owner.shownFlyTips.RemoveAt(0);
+        }
+
         owner.shownFlyTips.Add(text);
         owner.Log.Info("fly tip: " + text);
     }

@@ -91,7 +91,7 @@ public sealed partial class ZanDataManager : Singleton<ZanDataManager>
     /// <summary>The total of the last <see cref="GetAllBallPower"/>.</summary>
     public BigAmount allBallPower { get; private set; }
 
-    /// <summary>The fly tips shown so far, oldest first.</summary>
+    /// <summary>The latest fly tips shown, oldest first.</summary>
     internal List<string> shownFlyTips { get; } = [];
 
     internal IKeyValueStore Prefs => Runtime.Prefs;
