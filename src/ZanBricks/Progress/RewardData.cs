@@ -2,7 +2,7 @@ namespace ZanBricks.Progress;
 
 /// <summary>
 /// One reward: coins are an amount (<see cref="countLarge"/>), diamonds and speed cards a count
-/// (<see cref="countInt"/>). Paying it out is the data manager's business.
+/// (<see cref="countInt"/>).
 /// </summary>
 public sealed record RewardData
 {
@@ -28,6 +28,25 @@ public sealed record RewardData
     public BigAmount countLarge { get; }
 
     public int countInt { get; }
+
+    /// <summary>Pays the reward to the player with its fly tip; <see cref="RewardType.None"/> pays nothing.</summary>
+    public void GetReward()
+    {
+        switch (type)
+        {
+            case RewardType.Diamond:
+                ZanDataManager.Instance.AddDiamond(countInt, true);
+                break;
+            case RewardType.Card:
+                ZanDataManager.Instance.AddSpeedCardCount(countInt, true);
+                break;
+            case RewardType.Coin:
+                ZanDataManager.Instance.AddCoin(countLarge, true);
+                break;
+            default:
+                break;
+        }
+    }
 
     /// <summary>
     /// The enumerator whose name is exactly <paramref name="text"/> (case matters, no numbers):

@@ -1,0 +1,204 @@
+using System.Globalization;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
+
+namespace ZanBricks.Progress;
+
+/// <summary>
+/// What the screens show for each kind of ball, card and reward (picture, name, colour), the
+/// physics layers of the balls, and the day text every daily reset is keyed on. A picture is
+/// given as its resource path ("UI/Art/Ball/Basic"); the pictures come from tools/Icons and
+/// the colours below are the ones they are drawn in.
+/// </summary>
+public sealed class ZanUtil : Singleton<ZanUtil>
+{
+    /// <summary>The layer numbers of the two named physics layers the balls use.</summary>
+    public const int BallLayerNumber = 8;
+    public const int PierceLayerNumber = 9;
+
+    private const string BallArt = "UI/Art/Ball/";
+    private const string CardArt = "UI/Art/Card/";
+    private const string RewardArt = "UI/Art/Reward/";
+
+    public string ballSprite_Basic = BallArt + "Basic";
+    public string ballSprite_Splash = BallArt + "Splash";
+    public string ballSprite_Sniper = BallArt + "Sniper";
+    public string ballSprite_Poison = BallArt + "Poison";
+    public string ballSprite_Demo = BallArt + "Demo";
+    public string ballSprite_Scatter = BallArt + "Scatter";
+    public string ballSprite_Cash = BallArt + "Cash";
+    public string ballSprite_Pierce = BallArt + "Pierce";
+    public string ballSprite_Sword = BallArt + "Sword";
+
+    public string CardSprite_BallSpeed = CardArt + "BallSpeed";
+    public string CardSprite_BallPower = CardArt + "BallPower";
+    public string CardSprite_BrickCash = CardArt + "BrickCash";
+    public string CardSprite_StageBonus = CardArt + "StageBonus";
+    public string CardSprite_SplashRadius = CardArt + "SplashRadius";
+    public string CardSprite_QualityControl = CardArt + "QualityControl";
+    public string CardSprite_MaxBalls = CardArt + "MaxBalls";
+    public string CardSprite_CashBrickChance = CardArt + "CashBrickChance";
+    public string CardSprite_CashBrickBonus = CardArt + "CashBrickBonus";
+    public string CardSprite_Poison = CardArt + "Poison";
+    public string CardSprite_OfflineReward = CardArt + "OfflineReward";
+    public string CardSprite_CardCost = CardArt + "CardCost";
+    public string CardSprite_SpeedUpgradeCost = CardArt + "SpeedUpgradeCost";
+    public string CardSprite_PowerUpgradeCost = CardArt + "PowerUpgradeCost";
+    public string CardSprite_NewBallCost = CardArt + "NewBallCost";
+
+    public string rewardSprite_Coin = RewardArt + "Coin";
+    public string rewardSprite_Diamond = RewardArt + "Diamond";
+    public string rewardSprite_Card = RewardArt + "Card";
+
+    public int ballLayer;
+    public int pierceLayer;
+
+    public Color colorCoin = FromHex(0xFFC945);
+    public Color colorDiamond = FromHex(0x9900FF);
+    public Color colorCard = FromHex(0x4FC3F7);
+
+    /// <summary>The number of a named physics layer, or -1 for a name the game does not use.</summary>
+    public static int NameToLayer(string name) => name switch
+    {
+        UConst.Layer_Ball => BallLayerNumber,
+        UConst.Layer_Pierce => PierceLayerNumber,
+        _ => -1,
+    };
+
+    /// <summary>
+    /// The day text of <paramref name="localDate"/>: year, month and day in decimal without
+    /// leading zeros, run together. 12 January and 2 November 2024 both give 2024112; saves
+    /// compare these texts, so the collision is kept.
+    /// </summary>
+    public static string DayString(DateTime localDate) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", localDate.Year, localDate.Month, localDate.Day);
+
+    /// <summary>Looks up the ball layers; the game driver calls it first at start-up.</summary>
+    public void Init()
+    {
+        ballLayer = NameToLayer(UConst.Layer_Ball);
+        pierceLayer = NameToLayer(UConst.Layer_Pierce);
+    }
+
+    /// <summary>Today's day text on the game's wall clock.</summary>
+    public string GetTodayStr() => DayString(Runtime.WallClock.GetLocalNow().DateTime);
+
+    public int GetBallLayer(BallType bt) => bt == BallType.Pierce ? pierceLayer : ballLayer;
+
+    /// <summary>The picture of a ball kind, or null for a value that is no kind.</summary>
+    public string? GetBallSprite(BallType bt) => bt switch
+    {
+        BallType.Basic => ballSprite_Basic,
+        BallType.Splash => ballSprite_Splash,
+        BallType.Sniper => ballSprite_Sniper,
+        BallType.Poison => ballSprite_Poison,
+        BallType.Demo => ballSprite_Demo,
+        BallType.Scatter => ballSprite_Scatter,
+        BallType.Cash => ballSprite_Cash,
+        BallType.Pierce => ballSprite_Pierce,
+        BallType.Sword => ballSprite_Sword,
+        _ => null,
+    };
+
+    /// <summary>The picture of a card kind, or null for <see cref="CardType.None"/> and other values.</summary>
+    public string? GetCardSprite(CardType ct) => ct switch
+    {
+        CardType.BallSpeed => CardSprite_BallSpeed,
+        CardType.BallPower => CardSprite_BallPower,
+        CardType.BrickCash => CardSprite_BrickCash,
+        CardType.StageBonus => CardSprite_StageBonus,
+        CardType.SplashRadius => CardSprite_SplashRadius,
+        CardType.MaxBalls => CardSprite_MaxBalls,
+        CardType.DiamondBrickChance => CardSprite_CashBrickChance,
+        CardType.DiamondBrickBonus => CardSprite_CashBrickBonus,
+        CardType.Balance => CardSprite_QualityControl,
+        CardType.Poison => CardSprite_Poison,
+        CardType.OfflineReward => CardSprite_OfflineReward,
+        CardType.CardCost => CardSprite_CardCost,
+        CardType.SpeedUpgradeCost => CardSprite_SpeedUpgradeCost,
+        CardType.PowerUpgradeCost => CardSprite_PowerUpgradeCost,
+        CardType.NewBallCost => CardSprite_NewBallCost,
+        _ => null,
+    };
+
+    /// <summary>The icon of a reward kind, or null for <see cref="RewardType.None"/>.</summary>
+    public string? GetRewardIcon(RewardType rt) => rt switch
+    {
+        RewardType.Coin => rewardSprite_Coin,
+        RewardType.Diamond => rewardSprite_Diamond,
+        RewardType.Card => rewardSprite_Card,
+        _ => null,
+    };
+
+    public Color GetRewardItemColor(RewardType rt) => rt switch
+    {
+        RewardType.Coin => colorCoin,
+        RewardType.Diamond => colorDiamond,
+        RewardType.Card => colorCard,
+        _ => Color.White,
+    };
+
+    /// <summary>The colour a ball kind is drawn in (its picture's fill); white for a value that is no kind.</summary>
+    public static Color GetBallColor(BallType bt) => bt switch
+    {
+        BallType.Basic => FromHex(0xFFD43B),
+        BallType.Splash => FromHex(0xFF8A3D),
+        BallType.Sniper => FromHex(0x3D8BFF),
+        BallType.Poison => FromHex(0x5CC649),
+        BallType.Demo => FromHex(0x8D6E63),
+        BallType.Scatter => FromHex(0xB05CFF),
+        BallType.Cash => FromHex(0x2EC4A0),
+        BallType.Pierce => FromHex(0xFF4D5E),
+        BallType.Sword => FromHex(0x9AA8B8),
+        _ => Color.White,
+    };
+
+    /// <summary>The colour of a card kind's picture; white for <see cref="CardType.None"/> and other values.</summary>
+    public static Color GetCardColor(CardType ct) => ct switch
+    {
+        CardType.BallSpeed => FromHex(0x3D8BFF),
+        CardType.BallPower => FromHex(0xFF4D5E),
+        CardType.BrickCash => FromHex(0xF2A93B),
+        CardType.StageBonus => FromHex(0x5C6BC0),
+        CardType.SplashRadius => FromHex(0xFF8A3D),
+        CardType.MaxBalls => FromHex(0xE0B400),
+        CardType.DiamondBrickChance => FromHex(0x8E44FF),
+        CardType.DiamondBrickBonus => FromHex(0xC051E0),
+        CardType.Balance => FromHex(0x26A69A),
+        CardType.Poison => FromHex(0x5CC649),
+        CardType.OfflineReward => FromHex(0x78909C),
+        CardType.CardCost => FromHex(0x29B6F6),
+        CardType.SpeedUpgradeCost => FromHex(0x00897B),
+        CardType.PowerUpgradeCost => FromHex(0xD81B60),
+        CardType.NewBallCost => FromHex(0x8D6E63),
+        _ => Color.White,
+    };
+
+    /// <summary>The ball kind's name, Chinese when the interface is; empty for a value that is no kind.</summary>
+    public string GetBallName(BallType bt) => BallName(bt, ProgressMessages.IsChinese);
+
+    /// <summary>The reward kind's localized name; empty for <see cref="RewardType.None"/>.</summary>
+    public string GetRewardName(RewardType rt) => rt switch
+    {
+        RewardType.Diamond => ProgressMessages.Text(ProgressTextKeys.resourceDiamond),
+        RewardType.Card => ProgressMessages.Text(ProgressTextKeys.resoucreCard),
+        RewardType.Coin => ProgressMessages.Text(ProgressTextKeys.resourceCoin),
+        _ => "",
+    };
+
+    internal static string BallName(BallType bt, bool chinese) => bt switch
+    {
+        BallType.Basic => chinese ? "黄球" : "Basic",
+        BallType.Splash => chinese ? "溅射球" : "Splash",
+        BallType.Sniper => chinese ? "狙击球" : "Sniper",
+        BallType.Poison => chinese ? "毒球" : "Poison",
+        BallType.Demo => chinese ? "坦克" : "Demo",
+        BallType.Scatter => chinese ? "裂变" : "Scatter",
+        BallType.Cash => chinese ? "钱钱" : "Cash",
+        BallType.Pierce => chinese ? "刺客" : "Pierce",
+        BallType.Sword => chinese ? "大剑" : "Sword",
+        _ => "",
+    };
+
+    private static Color FromHex(int rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+}

@@ -1,0 +1,66 @@
+using ZanBricks.Engine.Core;
+
+namespace ZanBricks.Screens;
+
+/// <summary>
+/// The holder of the game screens: every game part reaches a screen through it. The screens are
+/// not built yet; each operation below is the real entry its screen fills in and does nothing
+/// until then.
+/// </summary>
+public sealed class ZanUIManager : Singleton<ZanUIManager>
+{
+    /// <summary>Main panel: shows the coin balance. Filled by the main panel.</summary>
+    public void MainPanelUpdateCoin()
+    {
+    }
+
+    /// <summary>Main panel: shows the diamond balance. Filled by the main panel.</summary>
+    public void MainPanelUpdateDiamond()
+    {
+    }
+
+    /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take. Filled by the main panel.</summary>
+    public void MainPanelUpdateDailyRewardBtn()
+    {
+    }
+
+    /// <summary>Main panel: shows or hides the power-boost mark. Filled by the main panel.</summary>
+    public void MainPanelShowBoostsPowerMark(bool show)
+    {
+    }
+
+    /// <summary>Main panel: shows or hides the brick-cash-boost mark. Filled by the main panel.</summary>
+    public void MainPanelShowBoostsBrickCashMark(bool show)
+    {
+    }
+
+    /// <summary>Ball panel, when shown: every row re-checks what the coins afford. Filled by the ball panel.</summary>
+    public void BallPanelCoinChangeEvent()
+    {
+    }
+
+    /// <summary>Ball panel, when shown: reveals the row of the next ball to unlock. Filled by the ball panel.</summary>
+    public void BallPanelShowNextBallItem()
+    {
+    }
+
+    /// <summary>Card panel, when shown: refreshes the diamond prices of the draws. Filled by the card panel.</summary>
+    public void CardPanelUpdateNewCardDiamond()
+    {
+    }
+
+    /// <summary>Boosts panel: the power boost's countdown moved on. Filled by the boosts panel.</summary>
+    public void BoostsPanelUpdatePowerADCD()
+    {
+    }
+
+    /// <summary>Boosts panel: the brick-cash boost's countdown moved on. Filled by the boosts panel.</summary>
+    public void BoostsPanelUpdateBrickCashCD()
+    {
+    }
+
+    /// <summary>Welfare panel, shown or not: refreshes the ladder of advert-count rewards. Filled by the welfare panel.</summary>
+    public void WelfarePanelUpdateRewardItems()
+    {
+    }
+}
