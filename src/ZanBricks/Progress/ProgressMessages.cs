@@ -1,9 +1,11 @@
+using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
+
 namespace ZanBricks.Progress;
 
 /// <summary>
-/// The one way the progress code reaches the fly-tip queue and the language tables, so that
-/// wiring them in touches only the three bodies below. Until then a tip is remembered by the
-/// data manager and logged, a text is its key, and the interface counts as not Chinese.
+/// The one way the progress code reaches the fly-tip queue and the language tables. The data
+/// manager also remembers the latest tips it asked for, so what it announced can be checked.
 /// </summary>
 internal static class ProgressMessages
 {
@@ -14,10 +16,10 @@ internal static class ProgressMessages
     public const int RememberedTips = 100;
 
     /// <summary>Whether the interface language is Chinese (simplified or traditional).</summary>
-    public static bool IsChinese => false;
+    public static bool IsChinese => Localization.Instance.IsChinese();
 
     /// <summary>The text of <paramref name="key"/> in the current language.</summary>
-    public static string Text(string key) => key;
+    public static string Text(string key) => Localization.Instance.GetString(key);
 
     /// <summary>Queues <paramref name="text"/> as a fly tip of <see cref="FlyTipSeconds"/>.</summary>
     public static void ShowFlyTip(ZanDataManager owner, string text)
@@ -28,6 +30,6 @@ internal static class ProgressMessages
         }
 
         owner.shownFlyTips.Add(text);
-        owner.Log.Info("fly tip: " + text);
+        UIManager.Instance.ShowFlyTip(text, FlyTipSeconds);
     }
 }

@@ -35,6 +35,8 @@ public sealed class UIManager : Singleton<UIManager>
 
     public bool isShowFlyTip;
 
+    private bool reportedMissingTemplate;
+
     /// <summary>Fly-tip instances made so far; they are reused and never destroyed.</summary>
     public int FlyTipInstanceCount { get; private set; }
 
@@ -132,7 +134,12 @@ public sealed class UIManager : Singleton<UIManager>
 
         if (messageTipUI is null || rootCanvas is null)
         {
-            Log.Error("No fly-tip template; the tip is not shown.");
+            if (!reportedMissingTemplate)
+            {
+                reportedMissingTemplate = true;
+                Log.Error("No fly-tip template; tips are not shown.");
+            }
+
             return null;
         }
 
