@@ -25,12 +25,31 @@ public sealed partial class InputField : Selectable, IUpdateSelectedHandler
     private double caretStart;
     private double nextRepeat;
     private TextAnchor? shownAlignment;
+    private Text? textComponent;
+    private Graphic? placeholder;
 
     /// <summary>Shows the text; its rich text is turned off.</summary>
-    public Text? TextComponent { get; set; }
+    public Text? TextComponent
+    {
+        get => textComponent;
+        set
+        {
+            textComponent = value;
+            shownAlignment = null;
+            ShowText();
+        }
+    }
 
     /// <summary>Shown while the field is empty (a prompt such as "Enter the code").</summary>
-    public Graphic? Placeholder { get; set; }
+    public Graphic? Placeholder
+    {
+        get => placeholder;
+        set
+        {
+            placeholder = value;
+            ShowText();
+        }
+    }
 
     /// <summary>The most characters the text may hold; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -142,11 +161,6 @@ public sealed partial class InputField : Selectable, IUpdateSelectedHandler
             GameObject.AddComponent<RectMask>();
         }
 
-        if (TextComponent is { } shown)
-        {
-            shown.RichText = false;
-        }
-
         ShowText();
     }
 
@@ -212,15 +226,15 @@ public sealed partial class InputField : Selectable, IUpdateSelectedHandler
 
     private void ShowText()
     {
-        if (TextComponent is { } shown)
+        if (textComponent is { } shown)
         {
             shown.RichText = false;
             shown.Content = text;
         }
 
-        if (Placeholder is { } placeholder)
+        if (placeholder is { } prompt)
         {
-            placeholder.Enabled = text.Length == 0;
+            prompt.Enabled = text.Length == 0;
         }
     }
 

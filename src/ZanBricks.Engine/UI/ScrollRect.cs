@@ -103,6 +103,11 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         // Rows added this frame change the content's size: clamp against the new one.
         LayoutRebuilder.Rebuild(Content, Runtime.EventSystem.TextMeasurer);
         var dt = Clock.UnscaledDeltaTime;
+        if (!Inertia && !IsDragging)
+        {
+            velocity = Vector2.Zero;
+        }
+
         if (!IsDragging && velocity != Vector2.Zero && dt > 0)
         {
             velocity *= MathF.Pow(DecelerationRate, dt);

@@ -59,11 +59,13 @@ public sealed class VerticalLayoutGroup : LayoutGroup
 
     private Vector2 ChildSize(RectTransform child, IRenderer measurer)
     {
-        var size = child.Size;
         if (ChildControlWidth)
         {
-            size.X = (RectTransform.Size.X - Padding.Horizontal) / MathF.Max(Scale(child).X, 1e-6f);
+            // Set first: a text's height depends on the width it wraps at.
+            child.SetSizeWithCurrentAnchors(Axis.Horizontal, (RectTransform.Size.X - Padding.Horizontal) / MathF.Max(Scale(child).X, 1e-6f));
         }
+
+        var size = child.Size;
 
         if (ChildControlHeight && child.GameObject.GetComponent<ILayoutSource>() is { } source)
         {

@@ -1,0 +1,91 @@
+using System.Numerics;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.UI;
+
+namespace ZanBricks.Engine.Tests.UI;
+
+/// <summary>Texts drawn through the headless renderer: Latin letters 0.6 em wide, Chinese 1 em.</summary>
+public sealed class TextTests
+{
+    [Theory]
+    // alignment → top-left of "abcd" (size 10: 24 × 10) in a 200 × 100 rectangle at (440, 910)
+    [InlineData(TextAnchor.UpperLeft, 440f, 910f)]
+    [InlineData(TextAnchor.UpperCenter, 528f, 910f)]
+    [InlineData(TextAnchor.MiddleCenter, 528f, 955f)]
+    [InlineData(TextAnchor.MiddleRight, 616f, 955f)]
+    [InlineData(TextAnchor.LowerLeft, 440f, 1000f)]
+    [InlineData(TextAnchor.LowerRight, 616f, 1000f)]
+    public void The_alignment_places_the_text_in_its_rectangle(TextAnchor alignment, float x, float y)
+    {
+        var ui = new UiFixture();
+        var text = MakeText(ui, "abcd", new Vector2(200, 100));
+        text.Alignment = alignment;
+
+        ui.Step();
+
+        var call = Assert.Single(ui.Renderer.Calls);
+        Assert.Equal(new Vector2(x, y), call.Bounds.Position);
+    }
+
+    [Fact]
+    public void Coloured_pieces_draw_side_by_side_in_their_colours_and_fade_with_the_text()
+    {
+        var ui = new UiFixture();
+        var text = MakeText(ui, "金币<color=#FFC945>+5</color>", new Vector2(400, 100));
+        text.Color = Color.White.WithAlpha(0.5f);
+
+        ui.Step();
+
+        Assert.Equal(2, ui.Renderer.Calls.Count);
+        var (first, second) = (ui.Renderer.Calls[0], ui.Renderer.Calls[1]);
+        Assert.Equal(("金币", 340f, 20f), (first.Text, first.Bounds.X, first.Bounds.Width));
+        Assert.Equal(("+5", 360f), (second.Text, second.Bounds.X));
+        Assert.Equal(Color.FromHex("#FFC945").WithAlpha(0.5f), second.Color);
+        Assert.Equal(0.5f, first.Color.A);
+    }
+
+    [Fact]
+    public void Chinese_and_Latin_wrap_in_the_rectangle_and_lines_follow_each_other()
+    {
+        var ui = new UiFixture();
+        var text = MakeText(ui, "感谢您玩我们的游戏 Thank you", new Vector2(50, 100));
+
+        ui.Step();
+
+        Assert.Equal(["感谢您玩我", "们的游戏", "Thank", "you"], ui.Renderer.Texts);
+        Assert.Equal([910f, 920f, 930f, 940f], ui.Renderer.Calls.Select(c => c.Bounds.Y));
+        Assert.Equal(new Vector2(50, 40), text.GetPreferredSize(ui.Renderer) with { X = 50 });
+    }
+
+    [Fact]
+    public void With_rich_text_off_tags_show_as_written()
+    {
+        var ui = new UiFixture();
+        var text = MakeText(ui, "<color=red>x</color>", new Vector2(400, 100));
+        text.RichText = false;
+
+        ui.Step();
+
+        Assert.Equal(["<color=red>x</color>"], ui.Renderer.Texts);
+    }
+
+    [Fact]
+    public void The_text_scales_with_the_canvas()
+    {
+        var ui = new UiFixture(540, 960);
+        MakeText(ui, "ab", new Vector2(200, 100));
+
+        ui.Step();
+
+        var call = Assert.Single(ui.Renderer.Calls);
+        Assert.Equal(new Mathematics.Rect(220, 455, 6, 5), call.Bounds);
+    }
+
+    private static Text MakeText(UiFixture ui, string content, Vector2 size)
+    {
+        var text = UiFixture.Element("Text", ui.Root, size).GameObject.AddComponent<Text>();
+        text.FontSize = 10;
+        text.Content = content;
+        return text;
+    }
+}
