@@ -4,7 +4,6 @@ using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.UI;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Engine.Tests.UI;
 
@@ -110,7 +109,7 @@ public sealed class ImageTests
         var image = UiFixture.Element("Image", ui.Root, new Vector2(100, 100)).GameObject.AddComponent<Image>();
         image.Color = Color.Red;
 
-        Tweening.TweenExtensions.FadeTo(image, 0f, 1f).SetEase(Tweening.Ease.Linear);
+        Engine.Tweening.TweenExtensions.FadeTo(image, 0f, 1f).SetEase(Engine.Tweening.Ease.Linear);
         ui.Step(15);
 
         Assert.Equal(1f, image.Color.R);

@@ -144,10 +144,6 @@ public sealed class UIManager : Singleton<UIManager>
         }
 
         FlyTipInstanceCount++;
-        var copy = GameObject.Instantiate(messageTipUI, rootCanvas);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalScale = Vector3.One;
-        copy.GameObject.SetActive(true);
-        return copy;
+        return Util.CreateItem(messageTipUI, rootCanvas);
     }
 }
