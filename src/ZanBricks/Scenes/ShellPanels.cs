@@ -32,11 +32,7 @@ public static class ShellPanels
 
     private static MessageBoxUI BuildMessageBox(GameObject parent)
     {
-        var panel = UiKit.Stretched("MessageBox", parent);
-        var box = panel.GameObject.AddComponent<MessageBoxUI>();
-        var root = UiKit.Stretched("Root", panel.GameObject);
-        UiKit.Fill(root, UiKit.Dim, blocksPointer: true);
-        box.rootRect = root.GameObject;
+        var (box, root) = ModalPanel<MessageBoxUI>("MessageBox", parent);
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, new Vector2(880f, 580f));
         UiKit.Fill(card, UiKit.Card, 40f, blocksPointer: true);
@@ -61,11 +57,7 @@ public static class ShellPanels
 
     private static LoadingPanel BuildLoadingPanel(GameObject parent)
     {
-        var panel = UiKit.Stretched("LoadingPanel", parent);
-        var loading = panel.GameObject.AddComponent<LoadingPanel>();
-        var root = UiKit.Stretched("Root", panel.GameObject);
-        UiKit.Fill(root, UiKit.Dim, blocksPointer: true);
-        loading.rootRect = root.GameObject;
+        var (loading, root) = ModalPanel<LoadingPanel>("LoadingPanel", parent);
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, new Vector2(640f, 220f));
         UiKit.Fill(card, UiKit.TipBackground, 36f, blocksPointer: true);
@@ -73,6 +65,18 @@ public static class ShellPanels
 
         root.GameObject.SetActive(false);
         return loading;
+    }
+
+    /// <summary>A full-screen panel whose root dims what lies behind it and takes every press.</summary>
+    private static (T Panel, RectTransform Root) ModalPanel<T>(string name, GameObject parent)
+        where T : BasePanelUI, new()
+    {
+        var holder = UiKit.Stretched(name, parent);
+        var panel = holder.GameObject.AddComponent<T>();
+        var root = UiKit.Stretched("Root", holder.GameObject);
+        UiKit.Fill(root, UiKit.Dim, blocksPointer: true);
+        panel.rootRect = root.GameObject;
+        return (panel, root);
     }
 
     private static MessageTipUI BuildTipTemplate(GameObject parent)
