@@ -188,7 +188,7 @@ public sealed class ButtonTests
         button.OnClick.AddListener(() => clicks++);
         button.PressScale = 0.9f;
 
-        var copy = Core.GameObject.Instantiate(button, ui.Root.GameObject);
+        var copy = Engine.Core.GameObject.Instantiate(button, ui.Root.GameObject);
         button.GameObject.SetActive(false);
         ui.Click(Centre);
 

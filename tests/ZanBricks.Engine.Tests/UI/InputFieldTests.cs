@@ -166,7 +166,7 @@ public sealed class InputFieldTests
         // 0.85 blinks a second: about 0.59 s on, 0.59 s off, at 30 frames a second.
         Assert.True(shown.Take(17).All(v => v));
         Assert.True(shown.Skip(19).Take(15).All(v => !v));
-        Assert.Contains(ui.Renderer.Calls, c => c.Kind == Drawing.DrawKind.Rectangle && c.Bounds.Width == 3f);
+        Assert.Contains(ui.Renderer.Calls, c => c.Kind == Engine.Drawing.DrawKind.Rectangle && c.Bounds.Width == 3f);
     }
 
     [Fact]

@@ -54,5 +54,5 @@ public sealed class RichTextParserTests
         return $"{run.Text}{{{colour},{size}{flags}}}";
     }
 
-    private static byte Byte(float channel) => Drawing.Color.ToByte(channel);
+    private static byte Byte(float channel) => Engine.Drawing.Color.ToByte(channel);
 }

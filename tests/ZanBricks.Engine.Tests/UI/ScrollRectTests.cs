@@ -143,15 +143,15 @@ public sealed class ScrollRectTests
         ui.Click(new Vector2(540, 1340));
         Assert.Equal(0, clicks);
 
-        var drawn = ui.Renderer.Calls.Last(c => c.Kind == Drawing.DrawKind.Rectangle);
-        Assert.Equal(new Mathematics.Rect(240, 560, 600, 800), drawn.Clip);
+        var drawn = ui.Renderer.Calls.Last(c => c.Kind == Engine.Drawing.DrawKind.Rectangle);
+        Assert.Equal(new Engine.Mathematics.Rect(240, 560, 600, 800), drawn.Clip);
     }
 
     private static (UiFixture Ui, ScrollRect Scroll, RectTransform Content, List<RectTransform> Rows) Build(bool inertia, int rows = 10)
     {
         var ui = new UiFixture();
         var view = UiFixture.Element("Scroll", ui.Root, new Vector2(600, 800));
-        view.GameObject.AddComponent<Image>().Color = Drawing.Color.Clear;
+        view.GameObject.AddComponent<Image>().Color = Engine.Drawing.Color.Clear;
         view.GameObject.AddComponent<RectMask>();
         var content = RectTransform.Create("Content", view.GameObject);
         content.Place(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, Vector2.Zero);

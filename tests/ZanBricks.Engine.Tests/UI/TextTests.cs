@@ -78,7 +78,7 @@ public sealed class TextTests
         ui.Step();
 
         var call = Assert.Single(ui.Renderer.Calls);
-        Assert.Equal(new Mathematics.Rect(220, 455, 6, 5), call.Bounds);
+        Assert.Equal(new Engine.Mathematics.Rect(220, 455, 6, 5), call.Bounds);
     }
 
     private static Text MakeText(UiFixture ui, string content, Vector2 size)

@@ -1,5 +1,4 @@
 using ZanBricks.Desktop.Raylib;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Tests.Desktop;
 
@@ -8,7 +7,7 @@ public sealed class CharacterSetTests
     [Fact]
     public void The_atlas_holds_ASCII_number_marks_and_every_character_of_the_language_files_and_tables()
     {
-        using var folder = new TempFolder();
+        using var folder = new ZanBricks.Testing.TempFolder();
         Directory.CreateDirectory(folder.File("Language"));
         Directory.CreateDirectory(folder.File("Tables"));
         File.WriteAllText(folder.File("Language/Chinese.txt"), "noCoin = 金币不足\n");
@@ -27,7 +26,7 @@ public sealed class CharacterSetTests
     [Fact]
     public void A_game_without_those_folders_still_has_the_basic_characters()
     {
-        using var folder = new TempFolder();
+        using var folder = new ZanBricks.Testing.TempFolder();
 
         var set = CharacterSet.Collect(folder.File("nowhere"));
 

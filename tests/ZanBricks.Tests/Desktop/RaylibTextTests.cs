@@ -1,6 +1,5 @@
 using Raylib_cs;
 using ZanBricks.Desktop.Raylib;
-using ZanBricks.Testing;
 
 namespace ZanBricks.Tests.Desktop;
 
@@ -12,7 +11,7 @@ public sealed class RaylibTextTests
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
         Skip.If(new FontLocator().FindChinese() is null, "No Chinese font on this machine.");
-        using var folder = new TempFolder();
+        using var folder = new ZanBricks.Testing.TempFolder();
         Directory.CreateDirectory(folder.File("Language"));
         File.WriteAllText(folder.File("Language/Chinese.txt"), "noCoin = 金币不足\n");
         var warnings = new List<string>();
