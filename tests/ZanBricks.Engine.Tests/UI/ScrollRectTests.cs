@@ -144,7 +144,7 @@ public sealed class ScrollRectTests
         Assert.Equal(0, clicks);
 
         var drawn = ui.Renderer.Calls.Last(c => c.Kind == Engine.Drawing.DrawKind.Rectangle);
-        Assert.Equal(new Engine.Mathematics.Rect(240, 560, 600, 800), drawn.Clip);
+        Assert.Equal(new Mathematics.Rect(240, 560, 600, 800), drawn.Clip);
     }
 
     private static (UiFixture Ui, ScrollRect Scroll, RectTransform Content, List<RectTransform> Rows) Build(bool inertia, int rows = 10)
