@@ -40,20 +40,20 @@ internal sealed class FontFace : IDisposable
 
     public bool TryGetGlyph(int codepoint, out FontGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
 
-    /// <summary>Builds the atlas anew with <paramref name="codepoints"/>; the old one is released.</summary>
-    public unsafe void Build(IReadOnlyCollection<int> codepoints)
+    /// <summary>Builds the atlas anew with <paramref name="codepoints"/>; the old one is released. False when Raylib could not.</summary>
+    public unsafe bool Build(IReadOnlyCollection<int> codepoints)
     {
         Release();
         if (codepoints.Count == 0)
         {
-            return;
+            return true;
         }
 
         var list = codepoints.OrderBy(c => c).ToArray();
         font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", File.Data, BaseSize, list, list.Length);
         if (!Raylib_cs.Raylib.IsFontValid(font) || font.GlyphCount == 0)
         {
-            return;
+            return false;
         }
 
         loaded = true;
@@ -66,6 +66,8 @@ internal sealed class FontFace : IDisposable
             var info = font.Glyphs[i];
             glyphs[info.Value] = new FontGlyph(this, font.Recs[i], info.OffsetX, info.OffsetY, info.AdvanceX, font.GlyphPadding);
         }
+
+        return true;
     }
 
     public void Dispose() => Release();

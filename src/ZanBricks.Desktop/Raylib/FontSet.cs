@@ -22,9 +22,11 @@ internal sealed class FontSet : IDisposable
     private readonly HashSet<int> unavailable = [];
     private readonly float ascent;
     private readonly float descent;
+    private readonly Action<string> warn;
 
-    public FontSet(FontFace latin, FontFace? chinese, IEnumerable<int> codepoints)
+    public FontSet(FontFace latin, FontFace? chinese, IEnumerable<int> codepoints, Action<string> warn)
     {
+        this.warn = warn;
         this.latin = latin;
         this.chinese = chinese;
         ascent = Math.Max(latin.Ascent, chinese?.Ascent ?? 0f);
@@ -84,6 +86,7 @@ internal sealed class FontSet : IDisposable
         var forChinese = new HashSet<int>(chinese?.Codepoints ?? []);
         var grewLatin = false;
         var grewChinese = false;
+        var asked = new List<int>();
         foreach (var cp in codepoints)
         {
             if (glyphs.ContainsKey(cp) || unavailable.Contains(cp) || cp is '\n' or '\r')
@@ -91,6 +94,7 @@ internal sealed class FontSet : IDisposable
                 continue;
             }
 
+            asked.Add(cp);
             var latinHas = latin.File.HasGlyph(cp);
             var chineseHas = chinese?.File.HasGlyph(cp) ?? false;
             if (latinHas && (cp < FirstChineseBlock || !chineseHas))
@@ -122,6 +126,15 @@ internal sealed class FontSet : IDisposable
         {
             Rebuild(chinese, forChinese);
         }
+
+        // What a face could not take is not asked for again every frame.
+        foreach (var cp in asked)
+        {
+            if (!glyphs.ContainsKey(cp))
+            {
+                unavailable.Add(cp);
+            }
+        }
     }
 
     public void Dispose()
@@ -137,7 +150,11 @@ internal sealed class FontSet : IDisposable
             glyphs.Remove(cp);
         }
 
-        face.Build(codepoints);
+        if (!face.Build(codepoints))
+        {
+            warn($"The glyphs of {face.File.FamilyName} could not be prepared; its characters show as '?'.");
+        }
+
         foreach (var cp in face.Codepoints)
         {
             if (face.TryGetGlyph(cp, out var glyph))

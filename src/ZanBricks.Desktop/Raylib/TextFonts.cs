@@ -24,7 +24,7 @@ internal static class TextFonts
         }
 
         var codepoints = CharacterSet.Collect(resourcesRoot);
-        return new FontSet(new FontFace(latinFile), chineseFile is null ? null : new FontFace(chineseFile), codepoints);
+        return new FontSet(new FontFace(latinFile), chineseFile is null ? null : new FontFace(chineseFile), codepoints, warn);
     }
 
     private static FontFile? TryRead(FontSource source, Action<string> warn)
