@@ -48,4 +48,32 @@ public sealed class RaylibTextTests
             Raylib_cs.Raylib.CloseWindow();
         }
     }
+
+    [SkippableFact]
+    public void Without_a_Chinese_font_one_warning_says_so_and_Chinese_draws_as_question_marks()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
+        Skip.If(new FontLocator().FindLatin() is null, "No Latin font on this machine.");
+        var latinOnly = new FontLocator(f => FontLocator.LatinFiles.Contains(f) && File.Exists(f), _ => null);
+        var warnings = new List<string>();
+
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib_cs.Raylib.InitWindow(64, 64, "text test");
+        try
+        {
+            using var renderer = new RaylibRenderer(Path.GetTempPath(), warnings.Add, latinOnly);
+            var width = renderer.MeasureText("金币", 40).X;
+            renderer.MeasureText("钻石 and more 中文", 40);
+
+            var warning = Assert.Single(warnings);
+            Assert.Contains("Chinese", warning, StringComparison.Ordinal);
+            Assert.False(renderer.Fonts!.HasGlyph('金'));
+            Assert.Equal(renderer.MeasureText("??", 40).X, width, 3);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.CloseWindow();
+        }
+    }
 }
