@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
+using ZanBricks.Engine.Resources;
 using EngineColor = ZanBricks.Engine.Drawing.Color;
 using RaylibColor = Raylib_cs.Color;
 
@@ -18,11 +19,58 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ScissorStack scissors = new();
     private readonly RaylibTextures textures;
     private readonly GreyShader grey = new();
+    private readonly string resourcesRoot;
+    private readonly FontLocator locator;
+    private readonly Action<string> warn;
+    private readonly List<string> registered = [];
+    private FontSet? fonts;
+    private bool fontsTried;
 
-    public RaylibRenderer(Action<string>? warn = null)
+    /// <param name="resourcesRoot">The game's resources, scanned for the characters to put in the glyph atlas; the packaged ones by default.</param>
+    /// <param name="warn">Where a missing font or picture is reported; standard error by default.</param>
+    /// <param name="locator">Finds the font files.</param>
+    public RaylibRenderer(string? resourcesRoot = null, Action<string>? warn = null, FontLocator? locator = null)
     {
-        var report = warn ?? (message => Console.Error.WriteLine(message));
-        textures = new RaylibTextures(report);
+        this.resourcesRoot = resourcesRoot ?? ResourceLoader.Packaged().Root;
+        this.warn = warn ?? (message => Console.Error.WriteLine(message));
+        this.locator = locator ?? new FontLocator();
+        textures = new RaylibTextures(this.warn);
+    }
+
+    /// <summary>
+    /// The fonts, loaded the first time text is drawn or measured (a window must exist by then); null
+    /// when the system has no usable font and Raylib's own stands in.
+    /// </summary>
+    internal FontSet? Fonts
+    {
+        get
+        {
+            if (!fontsTried)
+            {
+                fontsTried = true;
+                fonts = TextFonts.Load(resourcesRoot, locator, warn);
+                foreach (var text in registered)
+                {
+                    AddCharacters(text);
+                }
+            }
+
+            return fonts;
+        }
+    }
+
+    /// <summary>Puts the characters of <paramref name="text"/> in the glyph atlas ahead of their first use.</summary>
+    public void AddCharacters(string text)
+    {
+        if (!fontsTried)
+        {
+            registered.Add(text);
+            return;
+        }
+
+        var codepoints = new HashSet<int>();
+        CharacterSet.AddText(codepoints, text);
+        fonts?.Add(codepoints);
     }
 
     public void Clear(EngineColor color)
@@ -53,11 +101,22 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void FillCircle(Vector2 center, float radius, EngineColor color) =>
         Raylib_cs.Raylib.DrawCircleV(center, radius, ToRaylib(color));
 
-    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
-        Raylib_cs.Raylib.DrawTextEx(Raylib_cs.Raylib.GetFontDefault(), text, position, fontSize, Spacing(fontSize), ToRaylib(color));
+    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color)
+    {
+        if (Fonts is { } set)
+        {
+            set.Draw(text, position, fontSize, ToRaylib(color));
+        }
+        else
+        {
+            Raylib_cs.Raylib.DrawTextEx(Raylib_cs.Raylib.GetFontDefault(), text, position, fontSize, Spacing(fontSize), ToRaylib(color));
+        }
+    }
 
     public Vector2 MeasureText(string text, float fontSize) =>
-        Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize));
+        Fonts is { } set
+            ? set.Measure(text, fontSize)
+            : Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize)) with { Y = fontSize };
 
     public void DrawTexture(Texture texture, Rect source, Rect destination, EngineColor tint, bool grey)
     {
@@ -84,6 +143,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        fonts?.Dispose();
         textures.Dispose();
         grey.Dispose();
     }

@@ -51,6 +51,5 @@ public sealed partial class InputField
         var fits = renderer.MeasureText(text, shown.FontSize).X <= shown.RectTransform.Size.X;
         var row = (int)shownAlignment.Value / 3;
         shown.Alignment = fits ? shownAlignment.Value : (TextAnchor)((row * 3) + 2);
-        shown.Wrap = false;
     }
 }

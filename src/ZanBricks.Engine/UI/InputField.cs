@@ -229,6 +229,7 @@ public sealed partial class InputField : Selectable, IUpdateSelectedHandler
         if (textComponent is { } shown)
         {
             shown.RichText = false;
+            shown.Wrap = false;
             shown.Content = text;
         }
 

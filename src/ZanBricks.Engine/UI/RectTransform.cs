@@ -116,7 +116,14 @@ public sealed partial class RectTransform : Component
     }
 
     /// <summary>Width and height in the parent's units (the canvas's reference units).</summary>
-    public Vector2 Size => new(Frame(display: false).Width, Frame(display: false).Height);
+    public Vector2 Size
+    {
+        get
+        {
+            var frame = Frame(display: false);
+            return new Vector2(frame.Width, frame.Height);
+        }
+    }
 
     public float Width => Size.X;
 

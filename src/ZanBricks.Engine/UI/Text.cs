@@ -17,6 +17,7 @@ public sealed class Text : Graphic, ILayoutSource
     private string content = "";
     private CachedLayout? wrapped;
     private CachedLayout? unwrapped;
+    private CachedFit? fitted;
 
     public Text()
     {
@@ -45,12 +46,29 @@ public sealed class Text : Graphic, ILayoutSource
 
     public bool Bold { get; set; }
 
-    /// <summary>The text laid out in this element's rectangle, measured by <paramref name="measurer"/>.</summary>
-    public TextBlock Layout(IRenderer measurer) => Layout(measurer, Wrap ? RectTransform.Size.X : null);
+    /// <summary>
+    /// Shrinks the text, down to <see cref="MinSize"/>, until it fits its rectangle: a caption written
+    /// for Chinese still fits its button in English. Sizes set by tags shrink in step.
+    /// </summary>
+    public bool BestFit { get; set; }
 
-    /// <summary>The width of the longest line unwrapped, and the height wrapped at the current width.</summary>
+    /// <summary>The smallest size <see cref="BestFit"/> goes down to.</summary>
+    public float MinSize { get; set; } = 10f;
+
+    /// <summary>The text laid out in this element's rectangle, measured by <paramref name="measurer"/>.</summary>
+    public TextBlock Layout(IRenderer measurer)
+    {
+        var width = Wrap ? RectTransform.Size.X : (float?)null;
+        return BestFit ? FittedLayout(measurer, width).Block : Layout(measurer, width, FontSize);
+    }
+
+    /// <summary>The font size the text is drawn at: <see cref="FontSize"/>, or less with <see cref="BestFit"/>.</summary>
+    public float ShownFontSize(IRenderer measurer) =>
+        BestFit ? FittedLayout(measurer, Wrap ? RectTransform.Size.X : null).Size : FontSize;
+
+    /// <summary>The width of the longest line unwrapped, and the height wrapped at the current width, at <see cref="FontSize"/>.</summary>
     public Vector2 GetPreferredSize(IRenderer measurer) =>
-        new(Layout(measurer, null).Width, Layout(measurer).Height);
+        new(Layout(measurer, null, FontSize).Width, Layout(measurer, Wrap ? RectTransform.Size.X : null, FontSize).Height);
 
     /// <summary>The point of the rectangle's (0 to 1, y down) that the text keeps to.</summary>
     public static Vector2 AlignmentPoint(TextAnchor alignment) =>
@@ -92,23 +110,82 @@ public sealed class Text : Graphic, ILayoutSource
         }
     }
 
-    private TextBlock Layout(IRenderer measurer, float? width)
+    private TextBlock Layout(IRenderer measurer, float? width, float size)
     {
         // Lists ask for the unwrapped and the wrapped size in turn; keep one of each.
-        var key = new LayoutKey(content, FontSize, LineSpacing, width, RichText, measurer);
+        var key = new LayoutKey(content, size, LineSpacing, width, RichText, measurer);
         ref var cache = ref width is null ? ref unwrapped : ref wrapped;
         if (cache is { } hit && hit.Key == key)
         {
             return hit.Block;
         }
 
-        IReadOnlyList<TextRun> runs = RichText ? RichTextParser.Parse(content) : [new TextRun(content)];
-        var block = TextLayout.Lay(runs, FontSize, LineSpacing, width, measurer);
+        var block = TextLayout.Lay(Runs(size), size, LineSpacing, width, measurer);
         cache = new CachedLayout(key, block);
         return block;
     }
 
+    private IReadOnlyList<TextRun> Runs(float size)
+    {
+        if (!RichText)
+        {
+            return [new TextRun(content)];
+        }
+
+        var runs = RichTextParser.Parse(content);
+        if (size == FontSize || FontSize <= 0)
+        {
+            return runs;
+        }
+
+        var ratio = size / FontSize;
+        return [.. runs.Select(r => r.Size is { } own ? r with { Size = own * ratio } : r)];
+    }
+
+    private (TextBlock Block, float Size) FittedLayout(IRenderer measurer, float? width)
+    {
+        var box = RectTransform.Size;
+        var key = new FitKey(new LayoutKey(content, FontSize, LineSpacing, width, RichText, measurer), MinSize, box.Y);
+        if (fitted is { } hit && hit.Key == key)
+        {
+            return (hit.Block, hit.Size);
+        }
+
+        bool Fits(TextBlock block) => block.Height <= box.Y + 0.01f && block.Width <= box.X + 0.01f;
+        var size = FontSize;
+        var result = TextLayout.Lay(Runs(size), size, LineSpacing, width, measurer);
+        if (!Fits(result))
+        {
+            // The largest whole size that fits, by halving the range.
+            var low = MathF.Max(1f, MathF.Ceiling(MathF.Min(MinSize, FontSize)));
+            var high = MathF.Floor(FontSize) - 1;
+            size = low;
+            result = TextLayout.Lay(Runs(low), low, LineSpacing, width, measurer);
+            while (low <= high)
+            {
+                var mid = MathF.Floor((low + high) / 2);
+                var attempt = TextLayout.Lay(Runs(mid), mid, LineSpacing, width, measurer);
+                if (Fits(attempt))
+                {
+                    (size, result) = (mid, attempt);
+                    low = mid + 1;
+                }
+                else
+                {
+                    high = mid - 1;
+                }
+            }
+        }
+
+        fitted = new CachedFit(key, result, size);
+        return (result, size);
+    }
+
     private readonly record struct LayoutKey(string Content, float FontSize, float LineSpacing, float? Width, bool RichText, IRenderer Measurer);
 
+    private readonly record struct FitKey(LayoutKey Layout, float MinSize, float Height);
+
     private sealed record CachedLayout(LayoutKey Key, TextBlock Block);
+
+    private sealed record CachedFit(FitKey Key, TextBlock Block, float Size);
 }

@@ -196,4 +196,34 @@ public sealed class ButtonTests
         Assert.Equal(0.9f, copy.PressScale);
         Assert.Same(copy.GameObject.GetComponent<Image>(), copy.TargetGraphic);
     }
+
+    [Fact]
+    public void A_release_and_a_new_press_in_one_frame_end_the_old_press_first()
+    {
+        var ui = new UiFixture();
+        var first = UiFixture.MakeButton("First", ui.Root, new Vector2(200, 100));
+        var second = UiFixture.MakeButton("Second", ui.Root, new Vector2(200, 100), new Vector2(0, 300));
+        var log = new List<string>();
+        first.OnClick.AddListener(() => log.Add("first"));
+        second.OnClick.AddListener(() => log.Add("second"));
+
+        ui.Input.PressPointer(Centre);
+        ui.Step();
+        ui.Input.ReleasePointer();
+        ui.Input.PressPointer(Centre - new Vector2(0, 300));
+        ui.Step();
+        Assert.False(first.IsPointerDown);
+        Assert.True(second.IsPointerDown);
+
+        // Down and up inside one frame is a click too.
+        ui.Input.ReleasePointer();
+        ui.Step();
+        ui.Input.PressPointer(Centre);
+        ui.Input.ReleasePointer();
+        ui.Step();
+
+        // The first press came up where the pointer is now, over the other button: no click for it.
+        Assert.Equal(["second", "first"], log);
+        Assert.False(first.IsPointerDown);
+    }
 }

@@ -12,7 +12,7 @@ public sealed class ImageTests
     [Fact]
     public void A_picture_is_known_by_its_resource_path_and_sets_its_native_size()
     {
-        using var folder = new TempFolder();
+        using var folder = new ZanBricks.Testing.TempFolder();
         WritePng(folder, "UI/Art/ICON/coin.png", 64, 48);
         var ui = new UiFixture(resources: new ResourceLoader(folder.Path));
         var image = UiFixture.Element("Icon", ui.Root, new Vector2(10, 10)).GameObject.AddComponent<Image>();
@@ -33,7 +33,7 @@ public sealed class ImageTests
     [InlineData("../outside")]
     public void A_missing_or_unreadable_picture_gives_no_sprite(string path)
     {
-        using var folder = new TempFolder();
+        using var folder = new ZanBricks.Testing.TempFolder();
         Directory.CreateDirectory(folder.File("Res/UI/Art/ICON"));
         File.WriteAllText(folder.File("Res/UI/Art/ICON/broken.png"), "not a picture");
         File.WriteAllText(folder.File("outside.png"), "");
@@ -129,7 +129,7 @@ public sealed class ImageTests
         Assert.Equal((width, height), (w, h));
     }
 
-    internal static void WritePng(TempFolder folder, string relative, int width, int height)
+    internal static void WritePng(ZanBricks.Testing.TempFolder folder, string relative, int width, int height)
     {
         var path = folder.File(relative);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -91,7 +91,7 @@ public sealed class RectTransformTests
         Assert.Equal(Vector2.Zero, rect.ScreenToLocal(new Vector2(270, 480)));
     }
 
-    private static void AssertRect(Mathematics.Rect actual, float x, float y, float w, float h)
+    private static void AssertRect(Engine.Mathematics.Rect actual, float x, float y, float w, float h)
     {
         Assert.Equal(x, actual.X, 3);
         Assert.Equal(y, actual.Y, 3);

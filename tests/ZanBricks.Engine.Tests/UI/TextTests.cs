@@ -78,7 +78,7 @@ public sealed class TextTests
         ui.Step();
 
         var call = Assert.Single(ui.Renderer.Calls);
-        Assert.Equal(new Mathematics.Rect(220, 455, 6, 5), call.Bounds);
+        Assert.Equal(new Engine.Mathematics.Rect(220, 455, 6, 5), call.Bounds);
     }
 
     private static Text MakeText(UiFixture ui, string content, Vector2 size)
@@ -87,5 +87,40 @@ public sealed class TextTests
         text.FontSize = 10;
         text.Content = content;
         return text;
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_the_text_to_the_largest_size_that_fits_and_tags_in_step()
+    {
+        var ui = new UiFixture();
+        var text = MakeText(ui, "Not enough <size=30>coins</size> to buy", new Vector2(100, 20));
+        text.FontSize = 20;
+        text.MinSize = 4;
+        text.BestFit = true;
+
+        ui.Step();
+
+        // At 8 the lines "Not enough coins" (12 high, for the bigger word) and "to buy" (8) fill the 20;
+        // at 9 they come to 22.5.
+        Assert.Equal(8f, text.ShownFontSize(ui.Renderer));
+        Assert.Equal(12f, ui.Renderer.Calls.Single(c => c.Text == "coins").Bounds.Height);
+        // What it would like is still measured at its full size.
+        Assert.Equal(new Vector2(306, 20), text.GetPreferredSize(ui.Renderer) with { Y = 20 });
+    }
+
+    [Fact]
+    public void Best_fit_leaves_a_text_that_fits_alone_and_stops_at_the_smallest_size()
+    {
+        var ui = new UiFixture();
+        var fits = MakeText(ui, "OK", new Vector2(100, 40));
+        fits.FontSize = 30;
+        fits.BestFit = true;
+        var never = MakeText(ui, "a very long caption that cannot fit", new Vector2(30, 5));
+        never.FontSize = 30;
+        never.MinSize = 8;
+        never.BestFit = true;
+
+        Assert.Equal(30f, fits.ShownFontSize(ui.Renderer));
+        Assert.Equal(8f, never.ShownFontSize(ui.Renderer));
     }
 }

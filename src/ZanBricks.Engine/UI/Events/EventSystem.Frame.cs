@@ -7,6 +7,7 @@ public sealed partial class EventSystem
 {
     private readonly List<GameObject> hovered = [];
     private GameObject? lastPress;
+    private bool pressActive;
 
     /// <summary>One frame of pointer routing; the runtime calls it right after input begins the frame.</summary>
     internal void ProcessFrame()
@@ -24,6 +25,14 @@ public sealed partial class EventSystem
         IsPointerOverUI = hit is not null;
 
         HandleEnterAndExit(hit);
+
+        // Both in one frame: a press still held from before ends first, a new one goes down and up.
+        var releaseFirst = input.PointerUp && input.PointerDown && pressActive;
+        if (releaseFirst)
+        {
+            Release(hit);
+        }
+
         if (input.PointerDown)
         {
             Press(hit);
@@ -33,7 +42,7 @@ public sealed partial class EventSystem
             Drag();
         }
 
-        if (input.PointerUp)
+        if (input.PointerUp && (!releaseFirst || !input.PointerHeld))
         {
             Release(hit);
         }
@@ -54,6 +63,7 @@ public sealed partial class EventSystem
         Pointer.EligibleForClick = true;
         Pointer.Dragging = false;
         Pointer.PressPosition = Pointer.Position;
+        pressActive = true;
         Pointer.RawPointerPress = hit;
 
         // Pressing anything that cannot take the selection takes it away from a field.
@@ -104,6 +114,7 @@ public sealed partial class EventSystem
 
     private void Release(GameObject? hit)
     {
+        pressActive = false;
         var pressed = Pointer.PointerPress;
         ExecuteEvents.Execute<IPointerUpHandler>(pressed, h => h.OnPointerUp(Pointer));
         if (pressed is not null && Pointer.EligibleForClick && ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit) == pressed)

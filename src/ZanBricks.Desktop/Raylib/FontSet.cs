@@ -1,0 +1,227 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace ZanBricks.Desktop.Raylib;
+
+/// <summary>
+/// Draws and measures text with a Latin face and a Chinese face together: each character comes from
+/// the face that has it (the Latin one first for Western letters, the Chinese one for the rest), on a
+/// common baseline, at the same em size. Measuring walks exactly the advances drawing uses. A
+/// character met for the first time is added to its face's atlas at once; one that no face has is
+/// drawn as '?'.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    // Below this, a face's Western letters are preferred even when the Chinese face has them too.
+    private const int FirstChineseBlock = 0x2E80;
+
+    private readonly FontFace latin;
+    private readonly FontFace? chinese;
+    private readonly Dictionary<int, FontGlyph> glyphs = [];
+    private readonly HashSet<int> unavailable = [];
+    private readonly float ascent;
+    private readonly float descent;
+    private readonly Action<string> warn;
+
+    public FontSet(FontFace latin, FontFace? chinese, IEnumerable<int> codepoints, Action<string> warn)
+    {
+        this.warn = warn;
+        this.latin = latin;
+        this.chinese = chinese;
+        ascent = Math.Max(latin.Ascent, chinese?.Ascent ?? 0f);
+        descent = Math.Max(latin.Descent, chinese?.Descent ?? 0f);
+        Add(codepoints.Append('?'));
+    }
+
+    /// <summary>Line height as a share of the font size.</summary>
+    public float LineHeight => ascent + descent;
+
+    /// <summary>Whether the atlas has the character (not its '?' stand-in).</summary>
+    public bool HasGlyph(int codepoint) => glyphs.ContainsKey(codepoint);
+
+    /// <summary>The face a character is drawn with, or null when none has it.</summary>
+    public FontFace? FaceOf(int codepoint) => glyphs.TryGetValue(codepoint, out var glyph) ? glyph.Face : null;
+
+    public Vector2 Measure(string text, float fontSize)
+    {
+        EnsureGlyphs(text);
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Find(rune.Value) is { } glyph)
+            {
+                width += Advance(glyph, fontSize);
+            }
+        }
+
+        return new Vector2(width, fontSize * LineHeight);
+    }
+
+    /// <summary>Draws one line with the top of its line box at <paramref name="position"/>.</summary>
+    public void Draw(string text, Vector2 position, float fontSize, Color tint)
+    {
+        EnsureGlyphs(text);
+        var pen = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Find(rune.Value) is not { } glyph)
+            {
+                continue;
+            }
+
+            if (rune.Value is not (' ' or '\t'))
+            {
+                DrawGlyph(glyph, pen, fontSize, tint);
+            }
+
+            pen.X += Advance(glyph, fontSize);
+        }
+    }
+
+    /// <summary>Adds characters to the atlases; faces whose set grew are built again.</summary>
+    public void Add(IEnumerable<int> codepoints)
+    {
+        var forLatin = new HashSet<int>(latin.Codepoints);
+        var forChinese = new HashSet<int>(chinese?.Codepoints ?? []);
+        var grewLatin = false;
+        var grewChinese = false;
+        var asked = new List<int>();
+        foreach (var cp in codepoints)
+        {
+            if (glyphs.ContainsKey(cp) || unavailable.Contains(cp) || cp is '\n' or '\r')
+            {
+                continue;
+            }
+
+            asked.Add(cp);
+            var latinHas = latin.File.HasGlyph(cp);
+            var chineseHas = chinese?.File.HasGlyph(cp) ?? false;
+            if (latinHas && (cp < FirstChineseBlock || !chineseHas))
+            {
+                grewLatin |= forLatin.Add(cp);
+            }
+            else if (chineseHas)
+            {
+                grewChinese |= forChinese.Add(cp);
+            }
+            else
+            {
+                unavailable.Add(cp);
+            }
+        }
+
+        if (grewLatin || grewChinese)
+        {
+            // Draws already batched still point at the old atlases: send them first.
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        if (grewLatin)
+        {
+            Rebuild(latin, forLatin);
+        }
+
+        if (grewChinese && chinese is not null)
+        {
+            Rebuild(chinese, forChinese);
+        }
+
+        // What a face could not take is not asked for again every frame.
+        foreach (var cp in asked)
+        {
+            if (!glyphs.ContainsKey(cp))
+            {
+                unavailable.Add(cp);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        latin.Dispose();
+        chinese?.Dispose();
+    }
+
+    private void Rebuild(FontFace face, HashSet<int> codepoints)
+    {
+        foreach (var cp in face.Codepoints.ToArray())
+        {
+            glyphs.Remove(cp);
+        }
+
+        if (!face.Build(codepoints))
+        {
+            warn($"The glyphs of {face.File.FamilyName} could not be prepared; its characters show as '?'.");
+        }
+
+        foreach (var cp in face.Codepoints)
+        {
+            if (face.TryGetGlyph(cp, out var glyph))
+            {
+                glyphs[cp] = glyph;
+            }
+        }
+    }
+
+    private void EnsureGlyphs(string text)
+    {
+        List<int>? missing = null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!glyphs.ContainsKey(rune.Value) && !unavailable.Contains(rune.Value) && !Rune.IsControl(rune))
+            {
+                (missing ??= []).Add(rune.Value);
+            }
+        }
+
+        if (missing is not null)
+        {
+            Add(missing);
+        }
+    }
+
+    private FontGlyph? Find(int codepoint)
+    {
+        if (glyphs.TryGetValue(codepoint, out var glyph))
+        {
+            return glyph;
+        }
+
+        if (codepoint is '\n' or '\r')
+        {
+            return null;
+        }
+
+        if (codepoint == '\t' && glyphs.TryGetValue(' ', out var space))
+        {
+            return space;
+        }
+
+        return glyphs.TryGetValue('?', out var fallback) ? fallback : null;
+    }
+
+    private static float Advance(FontGlyph glyph, float fontSize) =>
+        glyph.Advance * glyph.Face.RaylibSize(fontSize) / FontFace.BaseSize;
+
+    private void DrawGlyph(FontGlyph glyph, Vector2 pen, float fontSize, Color tint)
+    {
+        var face = glyph.Face;
+        var scale = face.RaylibSize(fontSize) / FontFace.BaseSize;
+
+        // Raylib places a glyph below the top of its own face's line; move it onto the shared baseline.
+        var top = pen.Y + (fontSize * (ascent - face.Ascent));
+        var padding = glyph.Padding;
+        var source = new Rectangle(
+            glyph.Source.X - padding,
+            glyph.Source.Y - padding,
+            glyph.Source.Width + (2 * padding),
+            glyph.Source.Height + (2 * padding));
+        var destination = new Rectangle(
+            pen.X + ((glyph.OffsetX - padding) * scale),
+            top + ((glyph.OffsetY - padding) * scale),
+            source.Width * scale,
+            source.Height * scale);
+        Raylib_cs.Raylib.DrawTexturePro(face.Texture, source, destination, Vector2.Zero, 0f, tint);
+    }
+}
