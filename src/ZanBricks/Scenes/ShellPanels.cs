@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI;
 using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Shell;
@@ -13,9 +14,12 @@ namespace ZanBricks.Scenes;
 /// </summary>
 public static class ShellPanels
 {
-    /// <summary>Where a fly tip starts and ends, from the screen's centre (y up).</summary>
-    public static readonly Vector3 TipFrom = new(0f, 260f, 0f);
-    public static readonly Vector3 TipTo = new(0f, 560f, 0f);
+    /// <summary>
+    /// Where a fly tip starts and ends, from the screen's centre (y up). Tips rise at an even pace,
+    /// far enough that two tips started 0.3 s apart never overlap.
+    /// </summary>
+    public static readonly Vector3 TipFrom = new(0f, -100f, 0f);
+    public static readonly Vector3 TipTo = new(0f, 700f, 0f);
 
     public static UIManager Build()
     {
@@ -85,12 +89,18 @@ public static class ShellPanels
         var tip = panel.GameObject.AddComponent<MessageTipUI>();
         var root = UiKit.Stretched("Root", panel.GameObject);
         tip.rootRect = root.GameObject;
-        tip.bgImage = UiKit.Fill(root, UiKit.TipBackground, 58f);
+
+        // A thin warm edge lifts the tip off the dark field and off the panels it floats over.
+        UiKit.Fill(root, UiKit.TipEdge, 58f);
+        var inner = UiKit.Stretched("Background", root.GameObject);
+        inner.Stretch(4f);
+        tip.bgImage = UiKit.Fill(inner, UiKit.TipBackground, 54f);
         tip.content = UiKit.Label(UiKit.Stretched("Content", root.GameObject), "", 46f, UiKit.Card);
 
         var move = panel.GameObject.AddComponent<TweenPosition>();
         move.from = TipFrom;
         move.to = TipTo;
+        move.ease = Ease.Linear;
         tip.tweenPos = move;
 
         root.GameObject.SetActive(false);
