@@ -65,7 +65,7 @@ public static class Program
         }
 
         using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
-        using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio);
+        using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log);
         var game = new GameRuntime(new GameRuntimeOptions
         {
             WallClock = TimeProvider.System,

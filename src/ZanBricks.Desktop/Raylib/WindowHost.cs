@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -23,7 +24,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     private const double TimeTolerance = 1e-3;
 
     private readonly RenderTexture2D screen;
-    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibRenderer renderer;
     private readonly int virtualWidth;
     private readonly int virtualHeight;
     private string? pendingCapture;
@@ -31,9 +32,10 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
 
     private readonly RaylibAudioDevice? audio;
 
-    public WindowHost(Vector2 virtualSize, string title, RaylibAudioDevice? audio)
+    public WindowHost(Vector2 virtualSize, string title, RaylibAudioDevice? audio, GameLog log)
     {
         this.audio = audio;
+        renderer = new RaylibRenderer(warn: log.Error);
         virtualWidth = (int)virtualSize.X;
         virtualHeight = (int)virtualSize.Y;
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -178,6 +180,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
 
     public void Dispose()
     {
+        renderer.Dispose();
         RaylibApi.UnloadRenderTexture(screen);
         RaylibApi.CloseWindow();
     }
