@@ -6,6 +6,7 @@ using ZanBricks.Desktop.Raylib;
 using ZanBricks.Engine.Audio;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Diagnostics;
+using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Storage;
@@ -58,47 +59,26 @@ public static class Program
         log.Attach(logFile);
 
         using var prefs = SqliteKeyValueStore.Open(options.DataFolder, log);
-        var seed = Environment.TickCount;
         if (options.Headless)
         {
-            return RunHeadless(options, log, prefs, seed);
+            return RunHeadless(options, log, prefs);
         }
 
         using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
         using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log);
-        var game = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = TimeProvider.System,
-            RandomSeed = seed,
-            Prefs = prefs,
-            Log = log,
-            Input = window.Input,
-            Audio = (IAudioDevice?)audio ?? new SilentAudioDevice(),
-            DataFolder = options.DataFolder,
-        });
+        var game = StartGame(options, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window);
         using var quitOnSignal = QuitOnTerminate(game);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = DeviceLanguageOf(options), Capture = window });
         window.Run(game, options.Seconds, options.ScreenshotFile);
         return options.ScreenshotFile is null || window.LastCaptureSucceeded ? 0 : 1;
     }
 
-    private static int RunHeadless(LaunchOptions options, GameLog log, IKeyValueStore prefs, int seed)
+    private static int RunHeadless(LaunchOptions options, GameLog log, IKeyValueStore prefs)
     {
         // Simulated time starts now and moves with the game, so dates and stamps stay believable.
         var wallClock = new SimulatedTimeProvider(TimeProvider.System.GetUtcNow(), TimeZoneInfo.Local);
-        var game = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = wallClock,
-            RandomSeed = seed,
-            Prefs = prefs,
-            Log = log,
-            Input = new ScriptedInput(),
-            Audio = new SilentAudioDevice(),
-            DataFolder = options.DataFolder,
-        });
+        var game = StartGame(options, log, prefs, wallClock, new ScriptedInput(), new SilentAudioDevice(), capture: null);
         using var quitOnSignal = QuitOnTerminate(game);
         var host = new HeadlessHost(game);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = DeviceLanguageOf(options) });
         if (options.Seconds is { } seconds)
         {
             host.RunFor(seconds);
@@ -115,8 +95,22 @@ public static class Program
         return 0;
     }
 
-    private static SystemLanguage DeviceLanguageOf(LaunchOptions options) =>
-        options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
+    private static GameRuntime StartGame(LaunchOptions options, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture)
+    {
+        var game = new GameRuntime(new GameRuntimeOptions
+        {
+            WallClock = wallClock,
+            RandomSeed = Environment.TickCount,
+            Prefs = prefs,
+            Log = log,
+            Input = input,
+            Audio = audio,
+            DataFolder = options.DataFolder,
+        });
+        var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture });
+        return game;
+    }
 
     /// <summary>Ctrl-C and SIGTERM end the game the way closing the window does, with its quit notification.</summary>
     private static IDisposable QuitOnTerminate(GameRuntime game)
