@@ -1,7 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Dynamics;
 using ZanBricks.Engine.Core;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace ZanBricks.Engine.Physics;
 
@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld(GameRuntime runtime, IBroadPhase? broadPhase = null)
     {
         this.runtime = runtime;
-        Aether = new World(broadPhase ?? new DynamicTreeBroadPhase())
+        Aether = new AetherWorld(broadPhase ?? new DynamicTreeBroadPhase())
         {
             Gravity = AetherVector2.Zero,
         };
@@ -43,7 +43,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Pairs of solid shapes the library is tracking.</summary>
     public int ContactCount => Aether.ContactCount;
 
-    internal World Aether { get; }
+    internal AetherWorld Aether { get; }
 
     /// <summary>Shorthand for <see cref="LayerCollisionMatrix.IgnoreLayerCollision"/>.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => Layers.IgnoreLayerCollision(a, b, ignore);
