@@ -13,8 +13,9 @@ namespace ZanBricks.Benchmarks;
 /// <summary>
 /// One fixed step of a field of bricks with 10, 100 and 1,000 balls: the engine's physics world (object
 /// sync, bounce keeping, triggers and contact reports included) against the bare library stepping the
-/// same shapes with the same collision filter. The Ratio column is the engine's cost over the library's
-/// for the same ball count; compare the rows of one method for the scaling.
+/// same shapes with the same collision filter, its own broadphase and the same bounce keeping (see
+/// <see cref="BareBounceKeeper"/>). The Ratio column is the engine's cost over the library's for the
+/// same ball count; compare the rows of one method for the scaling.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -28,6 +29,7 @@ public class PhysicsBenchmarks
     private GameRuntime runtime = null!;
     private PhysicsWorld world = null!;
     private AetherWorld bare = null!;
+    private BareBounceKeeper keeper = null!;
 
     [Params(10, 100, 1000)]
     public int Balls { get; set; }
@@ -43,13 +45,17 @@ public class PhysicsBenchmarks
         for (var i = 0; i < WarmUpSteps; i++)
         {
             world.Simulate(GameRuntime.FixedDeltaTime);
-            bare.Step(GameRuntime.FixedDeltaTime);
+            Library();
         }
     }
 
     [Benchmark(Baseline = true)]
     [BenchmarkCategory("Step")]
-    public void Library() => bare.Step(GameRuntime.FixedDeltaTime);
+    public void Library()
+    {
+        bare.Step(GameRuntime.FixedDeltaTime);
+        keeper.Restore();
+    }
 
     [Benchmark]
     [BenchmarkCategory("Step")]
@@ -93,6 +99,7 @@ public class PhysicsBenchmarks
     private void SetUpBare(PlayfieldLayout layout)
     {
         bare = new AetherWorld { Gravity = AetherVector2.Zero };
+        keeper = new BareBounceKeeper(bare);
         foreach (var (centre, size) in layout.Walls)
         {
             StaticBox(centre, size, 0);
