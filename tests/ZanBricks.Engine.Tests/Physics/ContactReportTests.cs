@@ -95,7 +95,7 @@ public class ContactReportTests
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         using (field.Game.Runtime.MakeCurrent())
         {
-            UnityLike(ball.GameObject);
+            MoveColliderToChild(ball.GameObject);
         }
 
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
@@ -109,7 +109,7 @@ public class ContactReportTests
     }
 
     /// <summary>Replaces the ball's own circle by one on a child object, 0.5 units ahead of it.</summary>
-    private static void UnityLike(GameObject ball)
+    private static void MoveColliderToChild(GameObject ball)
     {
         ball.GetComponent<Engine.Physics.CircleCollider2D>()!.Destroy();
         var nose = new GameObject("Nose", ball) { Layer = ball.Layer };
