@@ -154,4 +154,20 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     private static RaylibColor ToRaylib(EngineColor color) =>
         new(EngineColor.ToByte(color.R), EngineColor.ToByte(color.G), EngineColor.ToByte(color.B), EngineColor.ToByte(color.A));
+
+    // World drawing: trails are strips of triangles.
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
+    {
+        // Raylib fills a triangle only when its corners run counter-clockwise on the (y-down) screen.
+        var cross = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+        if (cross > 0)
+        {
+            (b, c) = (c, b);
+        }
+
+        Raylib_cs.Raylib.DrawTriangle(a, b, c, ToRaylib(color));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color) =>
+        Raylib_cs.Raylib.DrawLineEx(from, to, thickness, ToRaylib(color));
 }

@@ -60,13 +60,15 @@ public sealed partial class GameRuntime
     }
 
     /// <summary>
-    /// Clears to <see cref="ClearColor"/>, then draws every active object of the loaded scene and then
-    /// of the surviving set, depth first: parents before children, siblings in order.
+    /// Clears to <see cref="ClearColor"/>, draws the world through its cameras, then draws every active
+    /// object of the loaded scene and then of the surviving set, depth first: parents before children,
+    /// siblings in order.
     /// </summary>
     public void Draw(IRenderer renderer)
     {
         using var scope = MakeCurrent();
         renderer.Clear(ClearColor);
+        DrawWorld(renderer);
         foreach (var scene in LoadedScenes)
         {
             var roots = scene.Roots;

@@ -8,4 +8,6 @@ public enum DrawKind
     Circle,
     Text,
     Texture,
+    Triangle,
+    Line,
 }

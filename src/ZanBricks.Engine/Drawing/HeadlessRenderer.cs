@@ -71,6 +71,22 @@ public sealed class HeadlessRenderer : IRenderer
     public void DrawTexture(Texture texture, Rect source, Rect destination, Color tint, bool grey) =>
         Record(DrawKind.Texture, destination, tint, texture.ResourcePath);
 
+    /// <summary>Recorded with the triangle's bounding box.</summary>
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
+        Record(DrawKind.Triangle, new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y), color);
+    }
+
+    /// <summary>Recorded with the bounding box of its two ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        var min = Vector2.Min(from, to);
+        var max = Vector2.Max(from, to);
+        Record(DrawKind.Line, new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y), color);
+    }
+
     public void PushClip(Rect rect) => clips.Push(CurrentClip is { } outer ? rect.Intersect(outer) : rect);
 
     public void PopClip()

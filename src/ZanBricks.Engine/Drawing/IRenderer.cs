@@ -44,4 +44,10 @@ public interface IRenderer
 
     /// <summary>Ends the limit of the last <see cref="PushClip"/>; an unmatched call does nothing.</summary>
     void PopClip();
+
+    /// <summary>A filled triangle; the corners may come in either order.</summary>
+    void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color);
+
+    /// <summary>A straight line <paramref name="thickness"/> pixels wide.</summary>
+    void DrawLine(Vector2 from, Vector2 to, float thickness, Color color);
 }

@@ -1,0 +1,10 @@
+namespace ZanBricks.Engine.Physics;
+
+internal enum ContactEventKind
+{
+    CollisionEnter,
+    CollisionExit,
+    TriggerEnter,
+    TriggerExit,
+    TriggerStay,
+}

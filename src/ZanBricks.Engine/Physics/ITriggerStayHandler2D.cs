@@ -1,0 +1,11 @@
+namespace ZanBricks.Engine.Physics;
+
+/// <summary>
+/// Implemented by a component that wants to know when a trigger and another collider still overlap, once per physics step after the first. Called on the main
+/// thread during the fixed step, after the physics step, for live components of the collider's
+/// object and, when that differs, of its body's object.
+/// </summary>
+public interface ITriggerStayHandler2D
+{
+    void OnTriggerStay2D(Collider2D other);
+}

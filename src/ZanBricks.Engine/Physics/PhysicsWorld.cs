@@ -1,0 +1,112 @@
+using nkast.Aether.Physics2D.Collision;
+using ZanBricks.Engine.Core;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace ZanBricks.Engine.Physics;
+
+/// <summary>
+/// The physics of one running game (<see cref="GameRuntime.Physics"/>, made when first asked for). At
+/// every fixed step of the game it places the bodies of objects that code moved, steps the physics
+/// library once, gives back bounces the library drops, moves the objects to where their bodies went,
+/// finds trigger overlaps, and then reports the contacts of the step to the components of both sides.
+/// Reports run after the library's step, so handlers may change anything. No gravity.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly GameRuntime runtime;
+    private readonly List<PhysicsBody> bodies = [];
+    private readonly WorldMatrixCache matrices = new();
+
+    internal PhysicsWorld(GameRuntime runtime, IBroadPhase? broadPhase = null)
+    {
+        this.runtime = runtime;
+        Aether = new AetherWorld(broadPhase ?? new DynamicTreeBroadPhase())
+        {
+            Gravity = AetherVector2.Zero,
+        };
+        Aether.ContactManager.BeginContact = OnBeginContact;
+        Aether.ContactManager.EndContact = OnEndContact;
+        Aether.ContactManager.PreSolve = OnPreSolve;
+
+        // Triggers find their overlaps themselves (see Triggers), so the library pairs solid shapes only.
+        Aether.ContactManager.ContactFilter = static (a, b) => !a.IsSensor && !b.IsSensor;
+        runtime.FixedStep += Simulate;
+    }
+
+    /// <summary>Which layers collide with which.</summary>
+    public LayerCollisionMatrix Layers { get; } = new();
+
+    /// <summary>Bodies in the simulation now, the hidden static bodies of lone colliders included.</summary>
+    public int BodyCount => bodies.Count;
+
+    /// <summary>Pairs of solid shapes the library is tracking.</summary>
+    public int ContactCount => Aether.ContactCount;
+
+    internal AetherWorld Aether { get; }
+
+    /// <summary>Shorthand for <see cref="LayerCollisionMatrix.IgnoreLayerCollision"/>.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true) => Layers.IgnoreLayerCollision(a, b, ignore);
+
+    /// <summary>
+    /// One step of <paramref name="seconds"/>: the game calls it at every fixed step; call it directly
+    /// only on a world whose game does not run.
+    /// </summary>
+    public void Simulate(float seconds)
+    {
+        if (seconds <= 0f)
+        {
+            return;
+        }
+
+        using var scope = runtime.MakeCurrent();
+        PushTransforms();
+        slowContacts.Clear();
+        Aether.Step(seconds);
+        RestoreSlowBounces();
+        PullTransforms();
+        FindTriggerOverlaps();
+        DeliverEvents();
+    }
+
+    private void PushTransforms()
+    {
+        matrices.Clear();
+        var version = Layers.Version;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            body.Push(matrices);
+            var colliders = body.Colliders;
+            for (var j = 0; j < colliders.Count; j++)
+            {
+                var collider = colliders[j];
+                if (collider.Layer != collider.GameObject.Layer || collider.MatrixVersion != version)
+                {
+                    ApplyFilter(collider);
+                }
+
+                if (collider.GameObject != body.Owner)
+                {
+                    var toBody = ToBody(collider, body);
+                    if (toBody != collider.ToBody)
+                    {
+                        RebuildShape(collider);
+                    }
+                }
+            }
+        }
+    }
+
+    private void PullTransforms()
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (body.Moves)
+            {
+                body.Pull();
+            }
+        }
+    }
+}
