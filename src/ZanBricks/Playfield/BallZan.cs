@@ -39,7 +39,7 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
         GameObject.Name = UConst.BallName(kind);
         GameObject.Layer = ZanUtil.Instance.GetBallLayer(kind);
 
-        var a = ZanGamePlay.Instance.random.Next(1, 361);
+        var a = ZanGamePlay.Instance.Random.Next(1, 361);
         var v = new Vector2(MathF.Cos(a), MathF.Sin(a)) * bud.ballSpeed;
 
         if (spriteRender is not null)

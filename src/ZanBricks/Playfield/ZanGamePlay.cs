@@ -53,8 +53,14 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
     public GameObject? splashRingRoot;
     public GameObject? poisonRingRoot;
 
-    /// <summary>The launch angles of the balls; seeded so a run can be repeated.</summary>
-    public Random random = new(20260301);
+    private Random? random;
+
+    /// <summary>The launch angles of the balls: the game's seeded source unless a test sets its own.</summary>
+    public Random Random
+    {
+        get => random ??= Runtime.Random;
+        set => random = value;
+    }
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
