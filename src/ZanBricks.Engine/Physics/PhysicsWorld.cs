@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld(GameRuntime runtime, IBroadPhase? broadPhase = null)
     {
         this.runtime = runtime;
-        Aether = new AetherWorld(broadPhase ?? new DynamicTreeBroadPhase())
+        Aether = new AetherWorld(broadPhase ?? new LayerBroadPhase())
         {
             Gravity = AetherVector2.Zero,
         };
