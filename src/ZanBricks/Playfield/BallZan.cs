@@ -85,12 +85,17 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
 
     public void UpdateTrail()
     {
+        var show = ZanDataManager.Instance.ballShowEffect;
+        if (effectTrail is null && show)
+        {
+            effectTrail = AddTrail();
+        }
+
         if (effectTrail is null)
         {
             return;
         }
 
-        var show = ZanDataManager.Instance.ballShowEffect;
         effectTrail.Enabled = show;
         if (!show)
         {
@@ -107,6 +112,19 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
         {
             effectTrail.Time = TrailTime(ballData.ballSpeed);
         }
+    }
+
+    /// <summary>
+    /// Each ball gets its own trail the first time trails are shown: a trail copied along with the
+    /// ball template would share the template's points with every other copy.
+    /// </summary>
+    private TrailRenderer AddTrail()
+    {
+        var trail = GameObject.AddComponent<TrailRenderer>();
+        trail.StartColor = new Color(1f, 1f, 1f, 0.55f);
+        trail.EndColor = new Color(1f, 1f, 1f, 0f);
+        trail.SortingOrder = 4;
+        return trail;
     }
 
     public static float TrailTime(float speed) => MathF.Max(0.02f, 0.38f - (0.014f * speed));

@@ -58,10 +58,6 @@ public static class PlayfieldTemplates
         ball.spriteRender.Shape = SpriteShape.Circle;
         ball.spriteRender.Size = new Vector2(2 * BallRadius, 2 * BallRadius);
         ball.spriteRender.SortingOrder = 5;
-        ball.effectTrail = go.AddComponent<TrailRenderer>();
-        ball.effectTrail.StartColor = new Color(1f, 1f, 1f, 0.55f);
-        ball.effectTrail.EndColor = new Color(1f, 1f, 1f, 0f);
-        ball.effectTrail.SortingOrder = 4;
 
         var pierce = new GameObject("PierceArea", go) { Layer = PlayfieldLayers.PierceArea, Tag = UConst.Tag_Pierce };
         var area = pierce.AddComponent<CircleCollider2D>();
