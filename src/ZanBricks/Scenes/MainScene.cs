@@ -1,7 +1,5 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
-using ZanBricks.Progress;
-using ZanBricks.Scenes.Showcase;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Sound;
 
@@ -23,10 +21,7 @@ public static class MainScene
         new GameObject("SoundManager").AddComponent<SoundManager>();
         ShellPanels.Build();
 
-        // Until the main panel exists, the first screen shows what the interface can do.
-        var tables = new DesignTables();
-        tables.InitBaseData(scene.Runtime.Resources, scene.Runtime.Log);
-        ShowcaseView.Build(tables.ballDBList);
+        PlayfieldScene.Build(scene);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
 
         if (launch.Capture is not null)

@@ -1,38 +1,41 @@
 using ZanBricks.Engine.Core;
+using ZanBricks.Progress;
 
 namespace ZanBricks.Screens;
 
 /// <summary>
-/// The holder of the game screens: every game part reaches a screen through it. The screens are
-/// not built yet; each operation below is the real entry its screen fills in and does nothing
-/// until then.
+/// The holder of the game screens: every game part reaches a screen through it. Screens not built
+/// yet have an operation below that is the real entry its screen fills in and does nothing until then.
 /// </summary>
 public sealed class ZanUIManager : Singleton<ZanUIManager>
 {
-    /// <summary>Main panel: shows the coin balance. Filled by the main panel.</summary>
-    public void MainPanelUpdateCoin()
-    {
-    }
+    public ZanMainPanel? mainPanel;
 
-    /// <summary>Main panel: shows the diamond balance. Filled by the main panel.</summary>
-    public void MainPanelUpdateDiamond()
-    {
-    }
+    /// <summary>Shows the main panel: the game driver's start-up step.</summary>
+    public void Init() => mainPanel?.Show();
+
+    /// <summary>
+    /// The reward panel: shows the rewards and runs <paramref name="onHide"/> when it closes. Until the
+    /// reward panel exists the continuation runs at once.
+    /// </summary>
+    public void GetRewardPanelShowReward(IReadOnlyList<RewardData> rewards, Action onHide) => onHide();
+
+    /// <summary>Main panel: shows the coin balance.</summary>
+    public void MainPanelUpdateCoin() => mainPanel?.UpdateCoin();
+
+    /// <summary>Main panel: shows the diamond balance.</summary>
+    public void MainPanelUpdateDiamond() => mainPanel?.UpdateDiamond();
 
     /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take. Filled by the main panel.</summary>
     public void MainPanelUpdateDailyRewardBtn()
     {
     }
 
-    /// <summary>Main panel: shows or hides the power-boost mark. Filled by the main panel.</summary>
-    public void MainPanelShowBoostsPowerMark(bool show)
-    {
-    }
+    /// <summary>Main panel: shows or hides the power-boost mark.</summary>
+    public void MainPanelShowBoostsPowerMark(bool show) => mainPanel?.ShowBoostsPowerMark(show);
 
-    /// <summary>Main panel: shows or hides the brick-cash-boost mark. Filled by the main panel.</summary>
-    public void MainPanelShowBoostsBrickCashMark(bool show)
-    {
-    }
+    /// <summary>Main panel: shows or hides the brick-cash-boost mark.</summary>
+    public void MainPanelShowBoostsBrickCashMark(bool show) => mainPanel?.ShowBoostsBrickCashMark(show);
 
     /// <summary>Ball panel, when shown: every row re-checks what the coins afford. Filled by the ball panel.</summary>
     public void BallPanelCoinChangeEvent()

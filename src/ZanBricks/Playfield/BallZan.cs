@@ -1,0 +1,199 @@
+using System.Numerics;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Physics;
+using ZanBricks.Engine.World;
+using ZanBricks.Progress;
+
+namespace ZanBricks.Playfield;
+
+/// <summary>
+/// One ball in play: set up for its kind, kept at the speed the player bought, with its trail and
+/// the two wall tricks (a scatter ball splits off a child, a sniper ball turns to the nearest brick).
+/// The brick decides the damage.
+/// </summary>
+public sealed class BallZan : Component, ICollisionEnterHandler2D
+{
+    public const float SpeedTolerance = 0.05f;
+    public const float StoppedSqr = 0.02f;
+    public const float SpawnScale = 0.5f;
+
+    public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
+
+    public BallUserData? ballData;
+    public SpriteRenderer? spriteRender;
+    public Rigidbody2D? rb2d;
+    public GameObject? pierceCoillider;
+    public Vector2 firstSpeed;
+    public TrailRenderer? effectTrail;
+    public readonly List<BallZan> spawnBallS = [];
+    public bool isSpawnBall;
+    public BallZan? ballParent;
+
+    public BallType Kind => ballData?.dbData.balltype ?? BallType.Basic;
+
+    public void InitBall(BallUserData bud)
+    {
+        ballData = bud;
+        var kind = bud.dbData.balltype;
+        GameObject.Name = UConst.BallName(kind);
+        GameObject.Layer = ZanUtil.Instance.GetBallLayer(kind);
+
+        var a = ZanGamePlay.Instance.Random.Next(1, 361);
+        var v = new Vector2(MathF.Cos(a), MathF.Sin(a)) * bud.ballSpeed;
+
+        if (spriteRender is not null)
+        {
+            // Each kind is drawn in its own colour; the basic ball keeps its yellow.
+            spriteRender.Color = kind == BallType.Basic ? BasicTint : ZanUtil.GetBallColor(kind);
+        }
+
+        firstSpeed = v;
+        if (rb2d is not null)
+        {
+            rb2d.Velocity = v;
+        }
+
+        Transform.LocalScale = Vector3.One * (isSpawnBall ? SpawnScale : 1f);
+        pierceCoillider?.SetActive(kind == BallType.Pierce);
+        UpdateTrail();
+    }
+
+    public void SpeedCheck()
+    {
+        if (rb2d is null || ballData is null)
+        {
+            return;
+        }
+
+        var velocity = rb2d.Velocity;
+        var s = velocity.LengthSquared();
+        if (MathF.Abs(s - ballData.ballSpeedSqr) <= SpeedTolerance)
+        {
+            return;
+        }
+
+        var direction = s <= StoppedSqr ? firstSpeed : velocity;
+        if (direction.LengthSquared() <= 0f)
+        {
+            direction = Vector2.UnitY;
+        }
+
+        rb2d.Velocity = Vector2.Normalize(direction) * ballData.ballSpeed;
+        UpdateTrailTime();
+    }
+
+    public void UpdateTrail()
+    {
+        var show = ZanDataManager.Instance.ballShowEffect;
+        if (effectTrail is null && show)
+        {
+            effectTrail = AddTrail();
+        }
+
+        if (effectTrail is null)
+        {
+            return;
+        }
+
+        effectTrail.Enabled = show;
+        if (!show)
+        {
+            effectTrail.Clear();
+        }
+
+        effectTrail.StartWidth = Transform.LocalScale.X * 0.2f;
+        UpdateTrailTime();
+    }
+
+    public void UpdateTrailTime()
+    {
+        if (effectTrail is not null && ballData is not null)
+        {
+            effectTrail.Time = TrailTime(ballData.ballSpeed);
+        }
+    }
+
+    /// <summary>
+    /// Each ball gets its own trail the first time trails are shown: a trail copied along with the
+    /// ball template would share the template's points with every other copy.
+    /// </summary>
+    private TrailRenderer AddTrail()
+    {
+        var trail = GameObject.AddComponent<TrailRenderer>();
+        trail.StartColor = new Color(1f, 1f, 1f, 0.55f);
+        trail.EndColor = new Color(1f, 1f, 1f, 0f);
+        trail.SortingOrder = 4;
+        return trail;
+    }
+
+    public static float TrailTime(float speed) => MathF.Max(0.02f, 0.38f - (0.014f * speed));
+
+    public void RemoveSpawnBall(BallZan ball)
+    {
+        spawnBallS.Remove(ball);
+        ball.isSpawnBall = false;
+        ball.ballParent = null;
+        ZanPool.Instance.RecycleBallZan(ball);
+    }
+
+    public void RemoveAllSpawnBall()
+    {
+        if (isSpawnBall || Kind != BallType.Scatter)
+        {
+            return;
+        }
+
+        for (var i = spawnBallS.Count - 1; i >= 0; i--)
+        {
+            var child = spawnBallS[i];
+            (child.ballParent ?? this).RemoveSpawnBall(child);
+        }
+    }
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (!collision.GameObject.CompareTag(UConst.Tag_Boundary) || ballData is null || isSpawnBall)
+        {
+            return;
+        }
+
+        switch (Kind)
+        {
+            case BallType.Scatter when spawnBallS.Count < ZanDataManager.Instance.scatterSpawnCount:
+                SpawnChild();
+                break;
+            case BallType.Sniper:
+                AimAtNearestBrick();
+                break;
+        }
+    }
+
+    private void SpawnChild()
+    {
+        var play = ZanGamePlay.Instance;
+        var child = ZanPool.Instance.GetBall(play.ballRoot);
+        spawnBallS.Add(child);
+        child.isSpawnBall = true;
+        child.Transform.Position = Transform.Position;
+        child.ballParent = this;
+        child.InitBall(ballData!);
+        child.GameObject.Name = UConst.BallName_ScatterSon;
+    }
+
+    private void AimAtNearestBrick()
+    {
+        var position = Transform.Position;
+        if (ZanGamePlay.Instance.GetZuiJinBrick(position) is not { } brick || rb2d is null)
+        {
+            return;
+        }
+
+        var to = brick.Transform.Position - position;
+        var flat = new Vector2(to.X, to.Y);
+        if (flat.LengthSquared() > 0f)
+        {
+            rb2d.Velocity = Vector2.Normalize(flat) * ballData!.ballSpeed;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace ZanBricks.Playfield;
+
+public enum GameOrientation
+{
+    Portrait = 0,
+    Landscape = 1,
+}

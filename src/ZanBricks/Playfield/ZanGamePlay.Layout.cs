@@ -1,0 +1,228 @@
+using System.Globalization;
+using System.Numerics;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Progress;
+using ZanBricks.Screens;
+using ZanBricks.Shell.Sound;
+
+namespace ZanBricks.Playfield;
+
+public sealed partial class ZanGamePlay
+{
+    public const int NormalLayoutCount = 3;
+
+    public readonly List<BrickZan> bricksList = [];
+    public LevelData? curLevelData;
+    public int tempLevelDataId = 1;
+    public int tempBossLevelDataId = 1;
+
+    public List<Color> colorList =
+    [
+        Color.FromHex("#4FC3F7"),
+        Color.FromHex("#FF8A65"),
+        Color.FromHex("#81C784"),
+        Color.FromHex("#BA68C8"),
+    ];
+
+    public Color oneColor;
+    public Color twoColor;
+    public BigAmount oneHp;
+    public BigAmount twoHp;
+    public BigAmount bossHp = new(1000);
+    public bool isBossLevel;
+    public BigAmount levelCompleteRewardCount;
+    public int curBrickCount;
+    public bool createDiamondBrick;
+
+    private static ZanUIManager UI => ZanUIManager.Instance;
+
+    public void UpdateLevelBrick(bool isBoss)
+    {
+        levelCompleteRewardCount = BigAmount.Zero;
+        isBossLevel = isBoss;
+        if (isBoss)
+        {
+            ClearCurLevel();
+            curLevelData = Data.GetBossLevelData(tempBossLevelDataId);
+        }
+        else
+        {
+            curLevelData = Data.GetLevelData(tempLevelDataId);
+        }
+
+        if (curLevelData is null)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "no {0} layout {1}; the field stays empty", isBoss ? "boss" : "normal", isBoss ? tempBossLevelDataId : tempLevelDataId));
+        }
+
+        UI.mainPanel?.UpdateLevelId(isBoss);
+        UpdateBrickColor();
+        UpdateBrickHp();
+        Log.Info("cur LEVEL data id : " + (curLevelData?.id ?? 0).ToString(CultureInfo.InvariantCulture));
+
+        if (curLevelData is { } layout)
+        {
+            foreach (var index in layout.oneBricksIndexList)
+            {
+                CreateBrickZan(BrickType.One, index);
+            }
+
+            levelCompleteRewardCount += layout.oneBricksIndexList.Count * oneHp;
+            foreach (var index in layout.twoBricksIndexList)
+            {
+                CreateBrickZan(BrickType.Two, index);
+            }
+
+            levelCompleteRewardCount += layout.twoBricksIndexList.Count * twoHp;
+            foreach (var index in layout.bossBricksIndexList)
+            {
+                CreateBrickZan(BrickType.Boss, index);
+            }
+        }
+
+        ResetBallPos();
+        if (isBoss)
+        {
+            tempBossLevelDataId = 1;
+        }
+        else
+        {
+            tempLevelDataId = tempLevelDataId >= NormalLayoutCount ? 1 : tempLevelDataId + 1;
+        }
+    }
+
+    public void UpdateBrickHp()
+    {
+        var level = Data.levelId;
+        var k = (level / 10) + 1;
+        oneHp = new BigAmount(level) * k;
+        twoHp = new BigAmount(2 * level) * k;
+    }
+
+    public void UpdateBrickColor()
+    {
+        if (colorList.Count == 0)
+        {
+            oneColor = twoColor = Color.White;
+            return;
+        }
+
+        var n = tempLevelDataId;
+        oneColor = colorList[Math.Clamp(n - 1, 0, colorList.Count - 1)];
+        twoColor = n < colorList.Count ? colorList[n] : colorList[0];
+    }
+
+    public void CreateBrickZan(BrickType bt, int posIndex)
+    {
+        if (bt is not (BrickType.One or BrickType.Two or BrickType.Boss))
+        {
+            return;
+        }
+
+        if (posIndex < 0 || posIndex >= nodePosList.Count)
+        {
+            Log.Error("a layout names node " + posIndex.ToString(CultureInfo.InvariantCulture) + ", which the field does not have; the brick is left out");
+            return;
+        }
+
+        curBrickCount++;
+        if (bt != BrickType.Boss && curBrickCount >= Data.diamondBrickCount)
+        {
+            curBrickCount = 0;
+            createDiamondBrick = true;
+        }
+        else
+        {
+            createDiamondBrick = false;
+        }
+
+        var brick = ZanPool.Instance.GetCubeBrick(bricksRoot);
+        var node = nodePosList[posIndex];
+        var halfDown = new Vector3(0f, 0.5f * cellHeight, 0f);
+        switch (bt)
+        {
+            case BrickType.One:
+                brick.Transform.Position = node;
+                brick.UpdateBrick(oneHp, bt, new Vector3(oneBrickSize, 0f), createDiamondBrick);
+                brick.SetBrickColor(oneColor);
+                break;
+            case BrickType.Two:
+                brick.Transform.Position = node - halfDown;
+                brick.UpdateBrick(twoHp, bt, new Vector3(twoBrickSize, 0f), createDiamondBrick);
+                brick.SetBrickColor(twoColor);
+                break;
+            default:
+                brick.Transform.Position = node - halfDown;
+                brick.UpdateBrick(bossHp, bt, bossBrickSize, false);
+                brick.SetBrickColor(oneColor);
+                break;
+        }
+
+        bricksList.Add(brick);
+    }
+
+    public void ClearCurLevel()
+    {
+        foreach (var brick in bricksList)
+        {
+            brick.IsShow = false;
+            ZanPool.Instance.RecycleCubeBrick(brick);
+        }
+
+        bricksList.Clear();
+    }
+
+    public void RecyleBrick(BrickZan brick)
+    {
+        if (!brick.IsShow)
+        {
+            return;
+        }
+
+        bricksList.Remove(brick);
+        brick.IsShow = false;
+        ZanPool.Instance.RecycleCubeBrick(brick);
+        if (bricksList.Count > 0)
+        {
+            return;
+        }
+
+        if (isBossLevel)
+        {
+            SoundManager.Instance.PlayAudio("Win", false, 1f);
+            UI.mainPanel?.HideBossResult();
+            var rewards = Data.GetBossRewardData(Data.bossLevelId)?.rewardList ?? [];
+            UI.GetRewardPanelShowReward(rewards, () =>
+            {
+                Data.UpdateBossLevelId(Data.bossLevelId + 1);
+                UpdateLevelBrick(false);
+            });
+            return;
+        }
+
+        if (levelCompleteRewardCount.ToDouble() > 0)
+        {
+            UI.mainPanel?.ShowLevelCompleteReward(levelCompleteRewardCount);
+        }
+
+        Data.UpdateLevelId(Data.levelId + 1);
+        UpdateLevelBrick(false);
+    }
+
+    public void BossLevelFailed()
+    {
+        isBossLevel = false;
+        foreach (var brick in bricksList)
+        {
+            brick.GameObject.SetActive(false);
+        }
+    }
+
+    public void BossLevelFailedRecyleBrick()
+    {
+        foreach (var brick in bricksList.ToArray())
+        {
+            RecyleBrick(brick);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Physics;
+using ZanBricks.Engine.World;
+using ZanBricks.Playfield;
+using ZanBricks.Progress;
+
+namespace ZanBricks.Scenes;
+
+/// <summary>The templates the field's pools copy: a brick, a ball, the two rings and a wall bump.</summary>
+public static class PlayfieldTemplates
+{
+    public const float BallRadius = 0.14f;
+
+    public static BrickZan Brick(GameObject parent)
+    {
+        var go = new GameObject("Brick", parent) { Layer = PlayfieldLayers.Brick };
+        var brick = go.AddComponent<BrickZan>();
+        brick.bc2d = go.AddComponent<BoxCollider2D>();
+        brick.spriteRenderer = go.AddComponent<SpriteRenderer>();
+        brick.spriteRenderer.Shape = SpriteShape.RoundedRectangle;
+        brick.spriteRenderer.CornerRadius = 0.08f;
+
+        var label = new GameObject("Label", go);
+        brick.textMesh = label.AddComponent<WorldText>();
+        brick.textMesh.SortingOrder = 3;
+
+        var poison = new GameObject("PoisonMark", go);
+        var drop = poison.AddComponent<SpriteRenderer>();
+        drop.Shape = SpriteShape.Circle;
+        drop.Size = new Vector2(0.16f, 0.16f);
+        drop.Color = Color.FromHex("#7CFF4F");
+        drop.SortingOrder = 2;
+        brick.poisonMark = poison;
+
+        var diamond = new GameObject("DiamondMark", go);
+        diamond.Transform.LocalRotation = 45f;
+        var gem = diamond.AddComponent<SpriteRenderer>();
+        gem.Size = new Vector2(0.32f, 0.32f);
+        gem.Color = Color.FromHex("#B36BFF");
+        gem.SortingOrder = 2;
+        var shine = new GameObject("Shine", diamond).AddComponent<SpriteRenderer>();
+        shine.Size = new Vector2(0.14f, 0.14f);
+        shine.Color = Color.FromHex("#EBD9FF");
+        shine.SortingOrder = 3;
+        brick.diamondMark = diamond;
+        return brick;
+    }
+
+    public static BallZan Ball(GameObject parent)
+    {
+        var go = new GameObject("Ball", parent) { Layer = ZanUtil.BallLayerNumber };
+        var ball = go.AddComponent<BallZan>();
+        ball.rb2d = go.AddComponent<Rigidbody2D>();
+        go.AddComponent<CircleCollider2D>().Radius = BallRadius;
+        ball.spriteRender = go.AddComponent<SpriteRenderer>();
+        ball.spriteRender.Shape = SpriteShape.Circle;
+        ball.spriteRender.Size = new Vector2(2 * BallRadius, 2 * BallRadius);
+        ball.spriteRender.SortingOrder = 5;
+
+        var pierce = new GameObject("PierceArea", go) { Layer = PlayfieldLayers.PierceArea, Tag = UConst.Tag_Pierce };
+        var area = pierce.AddComponent<CircleCollider2D>();
+        area.Radius = BallRadius;
+        area.IsTrigger = true;
+        pierce.SetActive(false);
+        ball.pierceCoillider = pierce;
+        return ball;
+    }
+
+    public static SplashRing Splash(GameObject parent)
+    {
+        var go = RingObject("SplashRing", UConst.Tag_SplashRing, parent, out var sprite, out var trigger);
+        var ring = go.AddComponent<SplashRing>();
+        ring.splashRingSprite = sprite;
+        ring.collider2d = trigger;
+        ring.ringTransform = go.Transform;
+        ring.baseColor = new Color(1f, 0.55f, 0.2f, 0.6f);
+        return ring;
+    }
+
+    public static PoisonRing Poison(GameObject parent)
+    {
+        var go = RingObject("PoisonRing", UConst.Tag_PoisonRing, parent, out var sprite, out var trigger);
+        var ring = go.AddComponent<PoisonRing>();
+        ring.poisonRing = sprite;
+        ring.collider2d = trigger;
+        ring.ringTransform = go.Transform;
+        ring.baseColor = new Color(0.4f, 1f, 0.3f, 0.55f);
+        return ring;
+    }
+
+    public static CircleCollider2D Bump(GameObject parent)
+    {
+        var go = new GameObject("Bump", parent) { Tag = UConst.Tag_Boundary, Layer = PlayfieldLayers.Wall };
+        return go.AddComponent<CircleCollider2D>();
+    }
+
+    private static GameObject RingObject(string name, string tag, GameObject parent, out SpriteRenderer sprite, out CircleCollider2D trigger)
+    {
+        var go = new GameObject(name, parent) { Tag = tag, Layer = PlayfieldLayers.Ring };
+        sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Shape = SpriteShape.Circle;
+        sprite.SortingOrder = 6;
+        trigger = go.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        return go;
+    }
+}
