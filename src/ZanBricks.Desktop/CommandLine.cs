@@ -7,7 +7,7 @@ namespace ZanBricks.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -20,6 +20,7 @@ public static class CommandLine
           --lang NAME         the device language at first start: Chinese, English or ChineseTraditional
                               (default: the system's)
           --no-audio          play no sound (the game keeps its sound state and runs as usual)
+          --showcase          open a showcase of the interface (lists, message box, fly tips, languages)
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -32,7 +33,7 @@ public static class CommandLine
         string? screenshot = null;
         double? seconds = null;
         SystemLanguage? language = null;
-        bool headless = false, noAudio = false, help = false, version = false;
+        bool headless = false, noAudio = false, showcase = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -44,6 +45,9 @@ public static class CommandLine
                     break;
                 case "--no-audio":
                     noAudio = true;
+                    break;
+                case "--showcase":
+                    showcase = true;
                     break;
                 case "--help" or "-h":
                     help = true;
@@ -114,6 +118,7 @@ public static class CommandLine
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
             Language = language,
             NoAudio = noAudio,
+            Showcase = showcase,
             ShowHelp = help,
             ShowVersion = version,
         };

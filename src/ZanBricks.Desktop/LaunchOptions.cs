@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>Play no sound even when the machine has an output.</summary>
     public bool NoAudio { get; init; }
 
+    /// <summary>Open the interface showcase instead of the game.</summary>
+    public bool Showcase { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }

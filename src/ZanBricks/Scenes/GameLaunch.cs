@@ -11,4 +11,7 @@ public sealed record GameLaunch
 
     /// <summary>The host's screen capture, for the screenshot key; null when the host has no screen.</summary>
     public IScreenCapture? Capture { get; init; }
+
+    /// <summary>Open the interface showcase instead of the game.</summary>
+    public bool Showcase { get; init; }
 }

@@ -1,4 +1,5 @@
 using ZanBricks.Engine.Core;
+using ZanBricks.Scenes.Showcase;
 
 namespace ZanBricks.Scenes;
 
@@ -12,6 +13,7 @@ public static class ZanBricksGame
     {
         runtime.ClearColor = GameColors.Background;
         runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
-        runtime.Scenes.LoadScene(MainSceneName);
+        runtime.Scenes.RegisterScene(ShowcaseScene.Name, scene => ShowcaseScene.Build(scene, launch));
+        runtime.Scenes.LoadScene(launch.Showcase ? ShowcaseScene.Name : MainSceneName);
     }
 }

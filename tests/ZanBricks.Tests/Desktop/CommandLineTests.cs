@@ -9,7 +9,7 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData(new string[0], "/home/player/.local/share/ZanBricks", false, null, null)]
-    [InlineData(new[] { "--data-dir", "/tmp/d", "--headless", "--seconds", "5" }, "/tmp/d", true, 5.0, null)]
+    [InlineData(new[] { "--data-dir", "/tmp/d", "--headless", "--seconds", "5", "--showcase" }, "/tmp/d", true, 5.0, null)]
     [InlineData(new[] { "--seconds", "2.5", "--screenshot", "/tmp/s.png", "--no-audio" }, "/home/player/.local/share/ZanBricks", false, 2.5, "/tmp/s.png")]
     public void Good_arguments_are_read(string[] args, string folder, bool headless, double? seconds, string? shot)
     {
@@ -22,6 +22,7 @@ public sealed class CommandLineTests
         Assert.Equal(seconds, options.Seconds);
         Assert.Equal(shot, options.ScreenshotFile);
         Assert.Equal(args.Contains("--no-audio"), options.NoAudio);
+        Assert.Equal(args.Contains("--showcase"), options.Showcase);
     }
 
     [Theory]

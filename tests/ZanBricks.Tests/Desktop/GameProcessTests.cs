@@ -69,6 +69,21 @@ public sealed class GameProcessTests : IDisposable
         Assert.Equal((540, 960), (width, height));
     }
 
+    [SkippableTheory]
+    [InlineData("Chinese")]
+    [InlineData("English")]
+    public void The_showcase_opens_in_the_asked_language(string language)
+    {
+        Skip.IfNot(GameProcess.HasDisplay, "needs an X display (the test script runs one under Xvfb)");
+        var shot = folder.File($"showcase-{language}.png");
+
+        var result = GameProcess.Run("--showcase", "--lang", language, "--seconds", "2", "--screenshot", shot, "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Equal((540, 960), PngSize(shot));
+        Assert.Contains($"Language {language}", result.Error);
+    }
+
     private static Dictionary<string, string> ReadKeys(string database)
     {
         using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");

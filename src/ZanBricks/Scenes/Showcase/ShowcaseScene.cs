@@ -1,0 +1,25 @@
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Scenes;
+using ZanBricks.Progress;
+
+namespace ZanBricks.Scenes.Showcase;
+
+/// <summary>
+/// A screen of the interface toolkit on its own — a scroll list, a message box, fly tips and the
+/// three languages — for judging how the interface looks and reads (<c>--showcase</c>).
+/// </summary>
+public static class ShowcaseScene
+{
+    public const string Name = "Showcase";
+
+    public static void Build(Scene scene, GameLaunch launch)
+    {
+        var screen = scene.Runtime.ScreenSize;
+        ShellScene.Build(launch);
+        new GameObject("Field").AddComponent<FieldBackdrop>().FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
+
+        var tables = new DesignTables();
+        tables.InitBaseData(scene.Runtime.Resources, scene.Runtime.Log);
+        ShowcaseView.Build(tables.ballDBList);
+    }
+}
