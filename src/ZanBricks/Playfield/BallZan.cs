@@ -103,6 +103,12 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
         }
 
         effectTrail.StartWidth = Transform.LocalScale.X * 0.2f;
+        if (spriteRender is not null)
+        {
+            effectTrail.StartColor = spriteRender.Color with { A = 0.6f };
+            effectTrail.EndColor = spriteRender.Color with { A = 0f };
+        }
+
         UpdateTrailTime();
     }
 

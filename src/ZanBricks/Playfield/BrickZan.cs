@@ -59,7 +59,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
 
         if (textMesh is not null)
         {
-            textMesh.FitBox = body * 0.9f;
+            textMesh.FitBox = body * 0.8f;
         }
 
         diamondMark?.SetActive(isDia);

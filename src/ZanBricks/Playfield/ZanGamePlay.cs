@@ -54,6 +54,7 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
     public GameObject? poisonRingRoot;
 
     private Random? random;
+    private ZanDataManager? trailSource;
 
     /// <summary>The launch angles of the balls: the game's seeded source unless a test sets its own.</summary>
     public Random Random
@@ -66,6 +67,12 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
 
     public void InitGamePlay()
     {
+        if (trailSource is null)
+        {
+            trailSource = Data;
+            trailSource.BallTrailChanged += OnBallTrailChanged;
+        }
+
         InitNodePosList();
         Log.Info("init node pos list");
         InitColliderBoundary();
@@ -121,6 +128,16 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
         Place(bottomRightBoundary, bottomRightV3, new Vector2(width + (2 * t), t), new Vector2(-width / 2f, -t / 2f));
         Place(bottomLeftBoundary, bottomLeftV3, new Vector2(t, height + (2 * t)), new Vector2(-t / 2f, height / 2f));
     }
+
+    protected override void OnDestroy()
+    {
+        if (trailSource is not null)
+        {
+            trailSource.BallTrailChanged -= OnBallTrailChanged;
+        }
+    }
+
+    private void OnBallTrailChanged(bool show) => UpdateBallEffect();
 
     /// <summary>Whether a world point lies inside the field's walls (with a small allowance).</summary>
     public bool IsInField(Vector3 point, float allowance = 0.01f) =>

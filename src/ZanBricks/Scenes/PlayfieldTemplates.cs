@@ -34,16 +34,11 @@ public static class PlayfieldTemplates
         drop.SortingOrder = 2;
         brick.poisonMark = poison;
 
+        // A gem of three rings, so it reads at a glance where the hit points would be.
         var diamond = new GameObject("DiamondMark", go);
-        diamond.Transform.LocalRotation = 45f;
-        var gem = diamond.AddComponent<SpriteRenderer>();
-        gem.Size = new Vector2(0.32f, 0.32f);
-        gem.Color = Color.FromHex("#B36BFF");
-        gem.SortingOrder = 2;
-        var shine = new GameObject("Shine", diamond).AddComponent<SpriteRenderer>();
-        shine.Size = new Vector2(0.14f, 0.14f);
-        shine.Color = Color.FromHex("#EBD9FF");
-        shine.SortingOrder = 3;
+        Disc(diamond, 0.52f, new Color(0.85f, 0.7f, 1f, 0.45f), 2);
+        Disc(diamond, 0.36f, Color.FromHex("#9B4DFF"), 3);
+        Disc(diamond, 0.12f, Color.FromHex("#F3E8FF"), 4);
         brick.diamondMark = diamond;
         return brick;
     }
@@ -94,6 +89,15 @@ public static class PlayfieldTemplates
     {
         var go = new GameObject("Bump", parent) { Tag = UConst.Tag_Boundary, Layer = PlayfieldLayers.Wall };
         return go.AddComponent<CircleCollider2D>();
+    }
+
+    private static void Disc(GameObject parent, float size, Color color, int order)
+    {
+        var disc = new GameObject("Disc", parent).AddComponent<SpriteRenderer>();
+        disc.Shape = SpriteShape.Circle;
+        disc.Size = new Vector2(size, size);
+        disc.Color = color;
+        disc.SortingOrder = order;
     }
 
     private static GameObject RingObject(string name, string tag, GameObject parent, out SpriteRenderer sprite, out CircleCollider2D trigger)

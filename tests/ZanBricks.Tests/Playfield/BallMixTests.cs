@@ -34,6 +34,16 @@ public sealed class BallMixTests
     }
 
     [Fact]
+    public void Switching_trails_off_and_on_reaches_every_ball()
+    {
+        using var game = MixedField(1f / 30f);
+        game.Data.UpdateShowBallTrail(false);
+        Assert.All(game.Play.ballList, b => Assert.False(b.effectTrail!.Enabled));
+        game.Data.UpdateShowBallTrail(true);
+        Assert.All(game.Play.ballList, b => Assert.True(b.effectTrail!.Enabled));
+    }
+
+    [Fact]
     public void Every_kind_in_play_for_five_minutes_stays_in_the_field_at_its_speed()
     {
         using var game = MixedField(0.1f);

@@ -116,6 +116,45 @@ public sealed class LevelFieldTests
     }
 
     [Fact]
+    public void Clearing_a_level_pays_its_reward_through_the_banner_and_lays_the_next()
+    {
+        using var game = new FieldGame(frameDelta: 0.25f);
+        var play = game.Play;
+        var panel = Screens.ZanUIManager.Instance.mainPanel!;
+        var reward = play.levelCompleteRewardCount.ToDouble();
+        foreach (var brick in play.bricksList.ToArray())
+        {
+            brick.curBrickHp = BigAmount.Zero;
+            brick.isCash = false;
+        }
+
+        var coins = game.Data.countC.ToDouble();
+        foreach (var brick in play.bricksList.ToArray())
+        {
+            brick.UpdateBrickHp();
+        }
+
+        // Every brick of level 1 pays its hit points (no cards, no boost), then the level reward.
+        Assert.Equal(2 * reward, game.Data.countC.ToDouble() - coins, 6);
+        Assert.Equal(2, game.Prefs.GetInt(UConst.Key_CurLevel, 0));
+        Assert.Equal("Level:2", panel.levelText!.Content);
+        Assert.True(panel.levelCompleteRewardRoot!.ActiveSelf);
+        game.Host.RunFor(1.75);
+        Assert.False(panel.levelCompleteRewardRoot.ActiveSelf);
+        Assert.Equal(2, play.curLevelData!.id);
+    }
+
+    [Fact]
+    public void Each_side_wall_gets_ten_bumps()
+    {
+        using var game = new FieldGame();
+        var bumps = game.Play.ballOffsetManager!.bumps;
+        var sides = bumps.Count(b => b.Transform.LocalPosition.X == 0f && b.Transform.LocalPosition.Y != 0f);
+        Assert.InRange(sides, 18, 20);
+        Assert.All(bumps, b => Assert.Equal(UConst.Tag_Boundary, b.GameObject.Tag));
+    }
+
+    [Fact]
     public void Node_grid_has_175_nodes_inside_the_field()
     {
         using var game = new FieldGame();
