@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
 
@@ -14,7 +15,7 @@ namespace ZanBricks.Engine.World;
 /// </summary>
 public sealed class TrailRenderer : WorldRenderer
 {
-    private readonly List<TrailPoint> points = [];
+    private List<TrailPoint> points = [];
     private float time = 0.2f;
 
     /// <summary>How long a point of the trail lasts, in seconds of game time.</summary>
@@ -44,6 +45,13 @@ public sealed class TrailRenderer : WorldRenderer
 
     /// <summary>While false no points are added; the trail still fades out.</summary>
     public bool Emitting { get; set; } = true;
+
+    /// <summary>A copy starts with a trail of its own, not the original's points.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        points = [];
+    }
 
     /// <summary>Points the trail holds now.</summary>
     public int PointCount => points.Count;

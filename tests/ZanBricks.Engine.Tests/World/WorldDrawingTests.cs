@@ -135,6 +135,32 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void A_copied_trail_collects_its_own_points()
+    {
+        TrailRenderer original, copy;
+        using (game.Runtime.MakeCurrent())
+        {
+            original = new GameObject("Ball").AddComponent<TrailRenderer>();
+            original.Time = 10f;
+        }
+
+        game.Host.RunFrames(1);
+        using (game.Runtime.MakeCurrent())
+        {
+            copy = Engine.Core.GameObject.Instantiate(original);
+        }
+
+        for (var i = 1; i <= 5; i++)
+        {
+            copy.Transform.Position = new Vector3(i, 0f, 0f);
+            game.Host.RunFrames(1);
+        }
+
+        Assert.InRange(original.PointCount, 0, 1);
+        Assert.InRange(copy.PointCount, 5, 6);
+    }
+
+    [Fact]
     public void Without_a_camera_the_world_is_not_drawn()
     {
         using (game.Runtime.MakeCurrent())
