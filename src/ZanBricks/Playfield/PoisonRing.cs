@@ -1,56 +1,16 @@
 using System.Numerics;
-using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
-using ZanBricks.Engine.Physics;
-using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.World;
 
 namespace ZanBricks.Playfield;
 
-/// <summary>
-/// A short-lived poison area: grows from nothing to its full size in half a second, its trigger with
-/// it, so every brick it reaches reacts once; then it goes back to its pool. It fades as it grows.
-/// </summary>
-public sealed class PoisonRing : Component
+/// <summary>The poison cloud a poison ball leaves where it hits; the bricks it reaches are poisoned.</summary>
+public sealed class PoisonRing : AreaRing
 {
-    public const float GrowSeconds = 0.5f;
-
     public SpriteRenderer? poisonRing;
-    public CircleCollider2D? collider2d;
-    public Transform? ringTransform;
 
-    /// <summary>The ring's colour at its start; it fades out as it reaches its full size.</summary>
-    public Color baseColor = Color.White;
+    protected override SpriteRenderer? Sprite => poisonRing;
 
-    public void SetPoisonRing(Vector2 spriteSize, float colliderR)
-    {
-        if (collider2d is not null)
-        {
-            collider2d.Radius = colliderR;
-        }
+    public void SetPoisonRing(Vector2 spriteSize, float colliderR) => Grow(spriteSize, colliderR);
 
-        if (poisonRing is not null)
-        {
-            poisonRing.Size = spriteSize;
-            poisonRing.Color = baseColor;
-        }
-
-        var ring = ringTransform ?? Transform;
-        GameObject.KillTweens();
-        ring.ScaleTo(Vector3.One, GrowSeconds).OnComplete(HideRing);
-        GameObject.TweenValue(0f, 1f, GrowSeconds, Fade);
-    }
-
-    public void HideRing()
-    {
-        ZanPool.Instance.RecyclePoisonRing(this);
-    }
-
-    private void Fade(float t)
-    {
-        if (poisonRing is not null)
-        {
-            poisonRing.Color = baseColor with { A = baseColor.A * (1f - (0.85f * t)) };
-        }
-    }
+    public override void HideRing() => ZanPool.Instance.RecyclePoisonRing(this);
 }
