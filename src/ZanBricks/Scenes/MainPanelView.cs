@@ -20,7 +20,7 @@ public static class MainPanelView
         var root = canvas.GameObject;
         var panel = root.AddComponent<ZanMainPanel>();
         panel.rootRect = root;
-        var top = FieldBackdrop.TopBarHeight;
+        var top = TopBar.Height;
         var half = Canvas.DefaultReferenceResolution.Y / 2f;
         var barY = half - (top / 2f);
 

@@ -9,11 +9,9 @@ public static class MainScene
 {
     public static void Build(Scene scene, GameLaunch launch)
     {
-        var screen = scene.Runtime.ScreenSize;
         ShellScene.Build(launch);
 
-        var field = new GameObject("Field").AddComponent<FieldBackdrop>();
-        field.FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
+        new GameObject("TopBar").AddComponent<TopBar>();
 
         PlayfieldScene.Build(scene);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();

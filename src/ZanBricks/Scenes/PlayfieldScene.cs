@@ -76,8 +76,8 @@ public static class PlayfieldScene
     private static void BuildMarkers(ZanGamePlay play)
     {
         var canvas = Canvas.Create("FieldMarkers");
-        var m = FieldBackdrop.Margin;
-        var top = FieldBackdrop.TopBarHeight + m;
+        var m = TopBar.Margin;
+        var top = TopBar.Height + m;
         play.topLeftTsf = Marker(canvas.GameObject, "TopLeft", new Vector2(0f, 1f), new Vector2(m, -top));
         play.topRightTsf = Marker(canvas.GameObject, "TopRight", new Vector2(1f, 1f), new Vector2(-m, -top));
         play.bottomLeftTsf = Marker(canvas.GameObject, "BottomLeft", new Vector2(0f, 0f), new Vector2(m, m));

@@ -14,9 +14,8 @@ public static class ShowcaseScene
 
     public static void Build(Scene scene, GameLaunch launch)
     {
-        var screen = scene.Runtime.ScreenSize;
         ShellScene.Build(launch);
-        new GameObject("Field").AddComponent<FieldBackdrop>().FieldRect = FieldBackdrop.DefaultField(screen.X, screen.Y);
+        new GameObject("TopBar").AddComponent<TopBar>();
 
         var tables = new DesignTables();
         tables.InitBaseData(scene.Runtime.Resources, scene.Runtime.Log);
