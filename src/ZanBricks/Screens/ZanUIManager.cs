@@ -10,6 +10,8 @@ namespace ZanBricks.Screens;
 public sealed class ZanUIManager : Singleton<ZanUIManager>
 {
     public ZanMainPanel? mainPanel;
+    public ZanBallPanel? ballPanel;
+    public ZanBallInfoPanel? ballInfoPanel;
 
     /// <summary>Shows the main panel: the game driver's start-up step.</summary>
     public void Init() => mainPanel?.Show();
@@ -37,15 +39,11 @@ public sealed class ZanUIManager : Singleton<ZanUIManager>
     /// <summary>Main panel: shows or hides the brick-cash-boost mark.</summary>
     public void MainPanelShowBoostsBrickCashMark(bool show) => mainPanel?.ShowBoostsBrickCashMark(show);
 
-    /// <summary>Ball panel, when shown: every row re-checks what the coins afford. Filled by the ball panel.</summary>
-    public void BallPanelCoinChangeEvent()
-    {
-    }
+    /// <summary>Ball panel, when shown: every row re-checks what the coins afford.</summary>
+    public void BallPanelCoinChangeEvent() => ballPanel?.CoinChangeEvent();
 
-    /// <summary>Ball panel, when shown: reveals the row of the next ball to unlock. Filled by the ball panel.</summary>
-    public void BallPanelShowNextBallItem()
-    {
-    }
+    /// <summary>Ball panel, when shown: reveals the row of the next ball to unlock.</summary>
+    public void BallPanelShowNextBallItem() => ballPanel?.ShowNextBallItem();
 
     /// <summary>Card panel, when shown: refreshes the diamond prices of the draws. Filled by the card panel.</summary>
     public void CardPanelUpdateNewCardDiamond()
