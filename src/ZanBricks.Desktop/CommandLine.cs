@@ -7,7 +7,7 @@ namespace ZanBricks.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--report FILE] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -21,6 +21,8 @@ public static class CommandLine
                               (default: the system's)
           --no-audio          play no sound (the game keeps its sound state and runs as usual)
           --showcase          open a showcase of the interface (lists, message box, fly tips, languages)
+          --report FILE       write the state of the game (level, balances, panels on screen,
+                              effects played) to FILE as JSON when it quits
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -31,6 +33,7 @@ public static class CommandLine
         error = null;
         string? dataFolder = null;
         string? screenshot = null;
+        string? report = null;
         double? seconds = null;
         SystemLanguage? language = null;
         bool headless = false, noAudio = false, showcase = false, help = false, version = false;
@@ -55,7 +58,7 @@ public static class CommandLine
                 case "--version":
                     version = true;
                     break;
-                case "--data-dir" or "--seconds" or "--screenshot" or "--lang":
+                case "--data-dir" or "--seconds" or "--screenshot" or "--lang" or "--report":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"{arg} needs a value";
@@ -92,6 +95,10 @@ public static class CommandLine
                     {
                         dataFolder = value;
                     }
+                    else if (arg == "--report")
+                    {
+                        report = value;
+                    }
                     else
                     {
                         screenshot = value;
@@ -119,6 +126,7 @@ public static class CommandLine
             Language = language,
             NoAudio = noAudio,
             Showcase = showcase,
+            ReportFile = report is null ? null : Path.GetFullPath(report),
             ShowHelp = help,
             ShowVersion = version,
         };

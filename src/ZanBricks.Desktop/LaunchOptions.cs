@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Open the interface showcase instead of the game.</summary>
     public bool Showcase { get; init; }
 
+    /// <summary>Where to write the state of the game as JSON when it quits.</summary>
+    public string? ReportFile { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }

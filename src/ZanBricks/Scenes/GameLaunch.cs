@@ -14,4 +14,7 @@ public sealed record GameLaunch
 
     /// <summary>Open the interface showcase instead of the game.</summary>
     public bool Showcase { get; init; }
+
+    /// <summary>Where to write the state of the game when it quits; null writes nothing.</summary>
+    public string? ReportFile { get; init; }
 }

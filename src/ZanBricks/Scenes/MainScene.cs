@@ -1,3 +1,4 @@
+using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Shell;
@@ -15,5 +16,9 @@ public static class MainScene
 
         PlayfieldScene.Build(scene);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
+        if (launch.ReportFile is not null)
+        {
+            new GameObject("GameReport").AddComponent<GameReport>().file = launch.ReportFile;
+        }
     }
 }

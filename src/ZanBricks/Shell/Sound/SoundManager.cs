@@ -32,6 +32,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public AudioSource? musicChannel;
 
+    private readonly Dictionary<string, int> played = [];
     private bool soundOpen = true;
     private bool musicOpen = true;
 
@@ -96,8 +97,12 @@ public sealed class SoundManager : Singleton<SoundManager>
         channel.Loop = loop;
         channel.Volume = vol;
         channel.Play();
+        played[path] = played.GetValueOrDefault(path) + 1;
         return channel;
     }
+
+    /// <summary>How often each effect was started on a channel since the game began; for reports and tests.</summary>
+    public IReadOnlyDictionary<string, int> PlayedCounts => played;
 
     public void StopMusic() => SetMusic(false);
 

@@ -1,0 +1,54 @@
+using System.Text.Json;
+using ZanBricks.Engine.Core;
+using ZanBricks.Progress;
+using ZanBricks.Shell.Panels;
+using ZanBricks.Shell.Sound;
+
+namespace ZanBricks.Diagnostics;
+
+/// <summary>
+/// Writes where the game stands when it quits — the panels on screen, the effects played, the level and
+/// the balances — so a script or a test that drove the real window can check what its clicks did.
+/// </summary>
+public sealed class GameReport : Component
+{
+    public string? file;
+
+    public sealed record Snapshot(
+        int Level,
+        string Coins,
+        string Diamonds,
+        int Balls,
+        IReadOnlyList<string> ShownPanels,
+        IReadOnlyDictionary<string, int> Sounds);
+
+    public Snapshot Take()
+    {
+        var data = ZanDataManager.Instance;
+        var shown = Runtime.FindObjectsOfType<BasePanelUI>(includeInactive: true)
+            .Where(p => p.IsShow())
+            .Select(p => p.GetType().Name)
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        var sounds = new SortedDictionary<string, int>(SoundManager.Instance.PlayedCounts.ToDictionary(), StringComparer.Ordinal);
+        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds);
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (file is null)
+        {
+            return;
+        }
+
+        try
+        {
+            File.WriteAllText(file, JsonSerializer.Serialize(Take(), new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"report not written to {file}: {e.Message}");
+        }
+    }
+}

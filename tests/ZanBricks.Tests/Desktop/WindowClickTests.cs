@@ -1,0 +1,64 @@
+using System.Numerics;
+using System.Text.Json;
+using ZanBricks.Diagnostics;
+using ZanBricks.Engine.Diagnostics;
+using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.World;
+using ZanBricks.Progress;
+using ZanBricks.Tests.Playfield;
+
+namespace ZanBricks.Tests.Desktop;
+
+/// <summary>Clicks in the real window, through the X server, and reads what they did from the game's quit report.</summary>
+public sealed class WindowClickTests : IDisposable
+{
+    // At this level a brick has 300 hit points, so the starting ball cannot break it while the test aims.
+    private const int SturdyLevel = 50;
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [SkippableFact]
+    public void A_click_on_a_brick_in_the_window_taps_it()
+    {
+        Skip.IfNot(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
+        using (var prefs = SqliteKeyValueStore.Open(folder.Path, new GameLog()))
+        {
+            prefs.SetInt(UConst.Key_CurLevel, SturdyLevel);
+        }
+
+        var brick = BrickInTheOpen();
+        var report = folder.File("report.json");
+
+        var (result, state) = PlayAndClick(brick, "--seconds", "5", "--no-audio", "--data-dir", folder.Path, "--report", report);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Equal(1, state.Sounds.GetValueOrDefault("ClickBrick"));
+        Assert.Single(result.Error.Split('\n'), line => line.Contains("on tap : ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Where on the screen a brick of the first layout sits with no interface over it, found in the same scene run headless.</summary>
+    private static Vector2 BrickInTheOpen()
+    {
+        var prefs = new MemoryKeyValueStore();
+        prefs.SetInt(UConst.Key_CurLevel, SturdyLevel);
+        using var game = new FieldGame(prefs: prefs);
+        var centre = game.Runtime.ScreenSize / 2f;
+        return game.Play.bricksList
+            .Select(b => Camera.Main!.ToScreen(new Vector2(b.Transform.Position.X, b.Transform.Position.Y)))
+            .Where(p => game.Runtime.EventSystem.HitTest(p) is null)
+            .OrderBy(p => Vector2.Distance(p, centre))
+            .First();
+    }
+
+    private (GameProcess.Result Result, GameReport.Snapshot State) PlayAndClick(Vector2 at, params string[] args)
+    {
+        using var game = GameProcess.Start(args);
+        var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));
+        WindowPointer.Click(window, at);
+        var result = game.Finish();
+        var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(folder.File("report.json")))!;
+        return (result, state);
+    }
+}
