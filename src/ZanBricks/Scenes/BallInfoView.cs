@@ -8,7 +8,7 @@ namespace ZanBricks.Scenes;
 /// <summary>The ball information card: the picture, the name, what the ball does, and its count, speed and power.</summary>
 public static class BallInfoView
 {
-    private static readonly Vector2 CardSize = new(900f, 1120f);
+    private static readonly Vector2 CardSize = new(900f, 1010f);
 
     public static ZanBallInfoPanel Build()
     {
