@@ -62,6 +62,8 @@ public static class PlayfieldScene
 
         var ui = new GameObject("ZanUIManager").AddComponent<ZanUIManager>();
         ui.mainPanel = MainPanelView.Build();
+        ui.ballPanel = BallPanelView.Build();
+        ui.ballInfoPanel = BallInfoView.Build();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
     }
