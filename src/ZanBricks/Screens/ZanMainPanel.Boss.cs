@@ -73,7 +73,6 @@ public sealed partial class ZanMainPanel
         bossRoot?.SetActive(false);
         isBoss = false;
         CancelInvoke();
-        HideLevelCompleteReward();
         ZanGamePlay.Instance.BossLevelFailed();
         ZanGamePlay.Instance.BossLevelFailedRecyleBrick();
     }

@@ -120,7 +120,7 @@ public sealed class LevelFieldTests
     {
         using var game = new FieldGame(frameDelta: 0.25f);
         var play = game.Play;
-        var panel = Screens.ZanUIManager.Instance.mainPanel!;
+        var panel = ZanBricks.Screens.ZanUIManager.Instance.mainPanel!;
         var reward = play.levelCompleteRewardCount.ToDouble();
         foreach (var brick in play.bricksList.ToArray())
         {
