@@ -9,13 +9,11 @@ public sealed class BottomBar : Component
 {
     public const float Height = 250f;
 
-    private const float EdgeThickness = 3f;
-
     protected override void OnDraw(IRenderer renderer)
     {
         var screen = Runtime.ScreenSize;
         var top = screen.Y - Height;
         renderer.FillRectangle(new Rect(0, top, screen.X, Height), GameColors.TopBar);
-        renderer.FillRectangle(new Rect(0, top, screen.X, EdgeThickness), GameColors.FieldEdge);
+        renderer.FillRectangle(new Rect(0, top, screen.X, TopBar.EdgeThickness), GameColors.FieldEdge);
     }
 }
