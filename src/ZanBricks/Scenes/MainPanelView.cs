@@ -7,8 +7,9 @@ using ZanBricks.Screens;
 namespace ZanBricks.Scenes;
 
 /// <summary>
-/// The main panel's playfield side: balances and level in the top bar, the level-complete banner,
-/// the boss overlay with its countdown and exit button, and the failure result.
+/// The main panel's elements: balances and the level in the top bar, the buttons
+/// (<see cref="MainPanelButtons"/>), the advert offers (<see cref="MainPanelOffers"/>), the
+/// level-complete banner, the boss overlay with its countdown and exit button, and the failure result.
 /// </summary>
 public static class MainPanelView
 {
@@ -24,12 +25,15 @@ public static class MainPanelView
         var half = Canvas.DefaultReferenceResolution.Y / 2f;
         var barY = half - (top / 2f);
 
-        panel.coinCountText = Balance(root, "Coins", new Vector2(-330f, barY + 30f), GameColors.Coin, "●");
-        panel.diamondCoundText = Balance(root, "Diamonds", new Vector2(330f, barY + 30f), GameColors.Diamond, "◆");
-        panel.levelText = UiKit.Label(UiKit.Centered("Level", root, new Vector2(0f, barY - 55f), new Vector2(600f, 70f)), "", 46f, GameColors.Text);
+        panel.coinCountText = Balance(root, "Coins", new Vector2(-330f, barY + 30f), GameColors.Coin, "UI/Art/Reward/Coin");
+        panel.diamondCoundText = Balance(root, "Diamonds", new Vector2(330f, barY + 30f), GameColors.Diamond, "UI/Art/Reward/Diamond");
+        var rowY = half - top + 45f;
+        panel.levelText = UiKit.Label(UiKit.Centered("Level", root, new Vector2(0f, rowY + 6f), new Vector2(420f, 64f)), "", 44f, GameColors.Text);
+        panel.levelText.Bold = true;
+        panel.levelProgressBar = ProgressBar(root, new Vector2(0f, rowY - 34f));
 
-        panel.boostsPowerAdMark = Mark(root, "PowerBoostMark", new Vector2(-480f, barY - 55f), Color.FromHex("#FF5D73"), "×2");
-        panel.boostsBrickCashADMark = Mark(root, "CashBoostMark", new Vector2(480f, barY - 55f), GameColors.Coin, "×2");
+        MainPanelOffers.Build(panel, root);
+        MainPanelButtons.Build(panel, root);
 
         var reward = UiKit.Centered("LevelReward", root, new Vector2(0f, 300f), new Vector2(760f, 180f));
         UiKit.Fill(reward, Banner, 40f);
@@ -37,14 +41,24 @@ public static class MainPanelView
         panel.levelCompleteRewardRoot = reward.GameObject;
         reward.GameObject.SetActive(false);
 
+        BuildBoss(panel, root, half - top - TopBar.Margin - 60f, -half + BottomBar.Height + TopBar.Margin + 80f);
+        BuildResult(panel, root);
+        return panel;
+    }
+
+    private static void BuildBoss(ZanMainPanel panel, GameObject root, float clockY, float exitY)
+    {
         var boss = UiKit.Stretched("Boss", root);
         panel.bossRoot = boss.GameObject;
-        var clock = UiKit.Centered("Countdown", boss.GameObject, new Vector2(0f, barY - top + 20f), new Vector2(320f, 90f));
+        var clock = UiKit.Centered("Countdown", boss.GameObject, new Vector2(0f, clockY), new Vector2(320f, 90f));
         UiKit.Fill(clock, Banner, 45f);
         panel.bossCDText = UiKit.Label(UiKit.Stretched("Text", clock.GameObject), "01:00", 52f, Color.FromHex("#FF7A7A"));
-        (panel.exitBossBtn, panel.exitBossText) = UiKit.PillButton("ExitBoss", boss.GameObject, new Vector2(0f, -half + 110f), new Vector2(320f, 100f), "", UiKit.Secondary, UiKit.CardText);
+        (panel.exitBossBtn, panel.exitBossText) = UiKit.PillButton("ExitBoss", boss.GameObject, new Vector2(0f, exitY), new Vector2(320f, 100f), "", UiKit.Secondary, UiKit.CardText);
         boss.GameObject.SetActive(false);
+    }
 
+    private static void BuildResult(ZanMainPanel panel, GameObject root)
+    {
         var result = UiKit.Stretched("Result", root);
         var dim = UiKit.Fill(result, UiKit.Dim, blocksPointer: true);
         panel.resultCloseBg = result.GameObject.AddComponent<Button>();
@@ -56,26 +70,26 @@ public static class MainPanelView
         (panel.resultCloseBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2(330f, 180f), new Vector2(80f, 80f), "×", UiKit.Secondary, UiKit.CardText);
         panel.resultRoot = result.GameObject;
         result.GameObject.SetActive(false);
-        return panel;
     }
 
-    private static Text Balance(GameObject root, string name, Vector2 at, Color color, string icon)
+    private static Text Balance(GameObject root, string name, Vector2 at, Color color, string picture)
     {
         var pill = UiKit.Centered(name, root, at, new Vector2(380f, 84f));
         UiKit.Fill(pill, new Color(0f, 0f, 0f, 0.28f), 42f);
-        var dot = UiKit.Centered("Icon", pill.GameObject, new Vector2(-145f, 0f), new Vector2(60f, 60f));
-        UiKit.Fill(dot, color, 30f);
-        UiKit.Label(UiKit.Stretched("Glyph", dot.GameObject), icon == "◆" ? "D" : "C", 34f, GameColors.Field);
-        var text = UiKit.Label(UiKit.Centered("Amount", pill.GameObject, new Vector2(30f, 0f), new Vector2(270f, 70f)), "0", 44f, color, TextAnchor.MiddleLeft);
-        return text;
+        var icon = UiKit.Centered("Icon", pill.GameObject, new Vector2(-145f, 0f), new Vector2(66f, 66f)).GameObject.AddComponent<Image>();
+        icon.SetSprite(picture);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        return UiKit.Label(UiKit.Centered("Amount", pill.GameObject, new Vector2(30f, 0f), new Vector2(270f, 70f)), "0", 44f, color, TextAnchor.MiddleLeft);
     }
 
-    private static Image Mark(GameObject root, string name, Vector2 at, Color color, string caption)
+    /// <summary>A thin track under the level caption; it is drawn full and nothing moves it.</summary>
+    private static Image ProgressBar(GameObject root, Vector2 at)
     {
-        var rect = UiKit.Centered(name, root, at, new Vector2(90f, 60f));
-        var image = UiKit.Fill(rect, color, 30f);
-        UiKit.Label(UiKit.Stretched("Text", rect.GameObject), caption, 32f, GameColors.Field);
-        rect.GameObject.SetActive(false);
-        return image;
+        var track = UiKit.Centered("LevelProgress", root, at, new Vector2(300f, 10f));
+        UiKit.Fill(track, GameColors.FieldEdge, 5f);
+        var fill = UiKit.Fill(UiKit.Stretched("Fill", track.GameObject), UiKit.Primary, 5f);
+        fill.Type = ImageType.Filled;
+        return fill;
     }
 }

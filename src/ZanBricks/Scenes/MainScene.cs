@@ -13,6 +13,7 @@ public static class MainScene
         ShellScene.Build(launch);
 
         new GameObject("TopBar").AddComponent<TopBar>();
+        new GameObject("BottomBar").AddComponent<BottomBar>();
 
         PlayfieldScene.Build(scene);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();

@@ -12,7 +12,7 @@ namespace ZanBricks.Scenes;
 
 /// <summary>
 /// The playfield part of the main scene: the camera, the corner markers of the 10 × 28 cell field
-/// under the top bar, the walls, the pools and roots, the main panel's field side and the driver.
+/// between the top bar and the bottom bar, the walls, the pools and roots, the main panel's field side and the driver.
 /// </summary>
 public static class PlayfieldScene
 {
@@ -82,8 +82,9 @@ public static class PlayfieldScene
         var top = TopBar.Height + m;
         play.topLeftTsf = Marker(canvas.GameObject, "TopLeft", new Vector2(0f, 1f), new Vector2(m, -top));
         play.topRightTsf = Marker(canvas.GameObject, "TopRight", new Vector2(1f, 1f), new Vector2(-m, -top));
-        play.bottomLeftTsf = Marker(canvas.GameObject, "BottomLeft", new Vector2(0f, 0f), new Vector2(m, m));
-        play.bottomRightTsf = Marker(canvas.GameObject, "BottomRight", new Vector2(1f, 0f), new Vector2(-m, m));
+        var bottom = BottomBar.Height + m;
+        play.bottomLeftTsf = Marker(canvas.GameObject, "BottomLeft", new Vector2(0f, 0f), new Vector2(m, bottom));
+        play.bottomRightTsf = Marker(canvas.GameObject, "BottomRight", new Vector2(1f, 0f), new Vector2(-m, bottom));
     }
 
     private static RectTransform Marker(GameObject parent, string name, Vector2 corner, Vector2 offset)

@@ -12,6 +12,13 @@ public sealed class TopBar : Component
     /// <summary>The gap between the top bar or the screen's edges and the field.</summary>
     public const float Margin = 24f;
 
-    protected override void OnDraw(IRenderer renderer) =>
-        renderer.FillRectangle(new Rect(0, 0, Runtime.ScreenSize.X, Height), GameColors.TopBar);
+    /// <summary>The lighter line that closes a bar on the field's side.</summary>
+    public const float EdgeThickness = 3f;
+
+    protected override void OnDraw(IRenderer renderer)
+    {
+        var width = Runtime.ScreenSize.X;
+        renderer.FillRectangle(new Rect(0, 0, width, Height), GameColors.TopBar);
+        renderer.FillRectangle(new Rect(0, Height - EdgeThickness, width, EdgeThickness), GameColors.FieldEdge);
+    }
 }

@@ -1,43 +1,52 @@
 using System.Globalization;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
-using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
-using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Screens;
 
 /// <summary>
-/// The screen over the playfield: balances, the level caption, the level-complete banner, the boss
-/// overlay with its countdown and exit, and the failure result. The navigation buttons and the
-/// advert offers are added by the screens they open.
+/// The screen over the playfield for the whole game: balances, the level caption, the buttons that
+/// open every other screen, the three timed advert offers, the level-complete banner, and the boss
+/// overlay with its countdown and failure result. The partial files hold the buttons, the offers
+/// and the boss level.
 /// </summary>
-public sealed class ZanMainPanel : BasePanelUI
+public sealed partial class ZanMainPanel : BasePanelUI
 {
-    public const int BossSeconds = 60;
     public const float LevelRewardSeconds = 1.5f;
 
     public Text? coinCountText;
     public Text? diamondCoundText;
     public Text? levelText;
+
+    /// <summary>Decoration under the level caption; nothing fills it.</summary>
+    public Image? levelProgressBar;
+
+    public Button? ballBtn;
+    public Button? cardBtn;
+    public Button? advBtn;
+    public Button? rebornBtn;
+    public Button? welfareBtn;
+    public Button? setBtn;
+    public Button? timeRewardBtn;
+    public Button? boostsBtn;
+    public Button? dailyRewardBtn;
+
+    public Text? ballText;
+    public Text? cardText;
+    public Text? advText;
+    public Text? shopText;
+    public Text? rebornText;
+
+    /// <summary>The boosts button's caption; the boosts screen's title names it.</summary>
+    public Text? boostsText;
+
     public Image? boostsPowerAdMark;
     public Image? boostsBrickCashADMark;
     public GameObject? levelCompleteRewardRoot;
     public Text? levelCompleteRewardText;
-    public bool isBoss;
-    public GameObject? bossRoot;
-    public Text? bossCDText;
-    public Text? exitBossText;
-    public Button? exitBossBtn;
-    public int bossLevelTime;
-    public GameObject? resultRoot;
-    public Text? resultText;
-    public Text? resultOkText;
-    public Button? resultCloseBtn1;
-    public Button? resultCloseBg;
-    public Button? resultCloseOk;
 
     private bool wired;
 
@@ -54,26 +63,13 @@ public sealed class ZanMainPanel : BasePanelUI
         }
     }
 
-    public override void BtnEvent()
-    {
-        base.BtnEvent();
-        exitBossBtn?.OnClick.AddListener(ExitBoss);
-        foreach (var close in new[] { resultCloseBg, resultCloseBtn1, resultCloseOk })
-        {
-            close?.OnClick.AddListener(() =>
-            {
-                HideBossResult();
-                SoundManager.Instance.PlayAudio("Button1", false, 1f);
-            });
-        }
-    }
-
     public override void Show()
     {
         base.Show();
         UpdateCoin();
         UpdateDiamond();
         UpdateText();
+        UpdateDailyRewardBtn();
     }
 
     public void UpdateCoin() => SetText(coinCountText, Data.countC.ToString());
@@ -82,69 +78,33 @@ public sealed class ZanMainPanel : BasePanelUI
 
     public void UpdateText()
     {
-        SetText(exitBossText, Texts.GetString("adv_exit"));
-        SetText(resultText, Texts.GetString("adv_failed"));
-        SetText(resultOkText, Texts.GetString("btnOK"));
+        SetText(ballText, Texts.GetString(LocalizationKeys.btn_ball));
+        SetText(cardText, Texts.GetString(LocalizationKeys.btn_card));
+        SetText(advText, Texts.GetString(LocalizationKeys.btn_adv));
+        SetText(rebornText, Texts.GetString(LocalizationKeys.btnReborn));
+        SetText(shopText, Texts.GetString(LocalizationKeys.btn_shop));
+        SetText(boostsText, Texts.GetString(LocalizationKeys.boostsTitle));
+        SetText(exitBossText, Texts.GetString(LocalizationKeys.adv_exit));
+        SetText(resultText, Texts.GetString(LocalizationKeys.adv_failed));
+        SetText(resultOkText, Texts.GetString(LocalizationKeys.btnOK));
     }
 
-    /// <summary>Advances the advert offers by one second; the offers come with the advert screens.</summary>
-    public void AdRewardUpdate()
-    {
-    }
+    /// <summary>The gift button is there only while today's gift is still to take.</summary>
+    public void UpdateDailyRewardBtn() => dailyRewardBtn?.GameObject.SetActive(Data.canGetDailyReward);
 
     public void UpdateLevelId(bool isB)
     {
         isBoss = isB;
         if (isB)
         {
-            SetText(levelText, Texts.GetFormatString("mainAdvLayer", Data.bossLevelId));
+            SetText(levelText, Texts.GetFormatString(LocalizationKeys.mainAdvLayer, Data.bossLevelId));
             UpdateBossRoot();
         }
         else
         {
+            // The plain caption is the same in every language.
             SetText(levelText, string.Format(CultureInfo.InvariantCulture, "Level:{0}", Data.levelId));
         }
-    }
-
-    public void UpdateBossRoot()
-    {
-        bossRoot?.SetActive(isBoss);
-        if (isBoss)
-        {
-            bossLevelTime = BossSeconds;
-            UpdateBossCDText();
-        }
-    }
-
-    public void UpdateBossCDText()
-    {
-        if (bossLevelTime <= 0)
-        {
-            ZanGamePlay.Instance.BossLevelFailed();
-            ShowBossResultFailed();
-            return;
-        }
-
-        SetText(bossCDText, Util.GetStringByTime(bossLevelTime));
-        bossLevelTime--;
-        Invoke(UpdateBossCDText, 1f);
-    }
-
-    public void ShowBossResultFailed()
-    {
-        resultRoot?.SetActive(true);
-        SoundManager.Instance.PlayAudio("Lose", false, 1f);
-    }
-
-    public void HideBossResult()
-    {
-        CancelInvoke();
-        Log.Info("关闭 boss 结束界面");
-        HideLevelCompleteReward();
-        resultRoot?.SetActive(false);
-        isBoss = false;
-        UpdateBossRoot();
-        ZanGamePlay.Instance.BossLevelFailedRecyleBrick();
     }
 
     public void ShowLevelCompleteReward(BigAmount rewardCount)
@@ -153,13 +113,14 @@ public sealed class ZanMainPanel : BasePanelUI
         BigAmount paid;
         if (bonus > 0)
         {
-            SetText(levelCompleteRewardText, Texts.GetFormatString("levelReward1", rewardCount.ToString(), (rewardCount * bonus).ToString()));
+            SetText(levelCompleteRewardText, Texts.GetFormatString(LocalizationKeys.levelReward1, rewardCount.ToString(), (rewardCount * bonus).ToString()));
             paid = rewardCount * (bonus + 1);
             SetLineSpacing(1f);
         }
         else
         {
-            SetText(levelCompleteRewardText, Texts.GetFormatString("levelReward2", rewardCount.ToString()));
+            // One line only: wider spacing keeps it as tall as the two-line text.
+            SetText(levelCompleteRewardText, Texts.GetFormatString(LocalizationKeys.levelReward2, rewardCount.ToString()));
             paid = rewardCount;
             SetLineSpacing(1.38f);
         }
@@ -172,31 +133,9 @@ public sealed class ZanMainPanel : BasePanelUI
 
     public void HideLevelCompleteReward() => levelCompleteRewardRoot?.SetActive(false);
 
-    public void ShowBoostsPowerMark(bool show)
-    {
-        if (boostsPowerAdMark is not null)
-        {
-            boostsPowerAdMark.GameObject.SetActive(show);
-        }
-    }
+    public void ShowBoostsPowerMark(bool show) => boostsPowerAdMark?.GameObject.SetActive(show);
 
-    public void ShowBoostsBrickCashMark(bool show)
-    {
-        if (boostsBrickCashADMark is not null)
-        {
-            boostsBrickCashADMark.GameObject.SetActive(show);
-        }
-    }
-
-    private void ExitBoss()
-    {
-        SoundManager.Instance.PlayAudio("Button1", false, 1f);
-        bossRoot?.SetActive(false);
-        isBoss = false;
-        CancelInvoke();
-        ZanGamePlay.Instance.BossLevelFailed();
-        ZanGamePlay.Instance.BossLevelFailedRecyleBrick();
-    }
+    public void ShowBoostsBrickCashMark(bool show) => boostsBrickCashADMark?.GameObject.SetActive(show);
 
     private void SetLineSpacing(float spacing)
     {

@@ -1,5 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
 
 namespace ZanBricks.Screens;
 
@@ -9,6 +11,9 @@ namespace ZanBricks.Screens;
 /// </summary>
 public sealed class ZanUIManager : Singleton<ZanUIManager>
 {
+    /// <summary>How long a fly tip of the game screens stays.</summary>
+    public const float FlyTipSeconds = 2f;
+
     public ZanMainPanel? mainPanel;
     public ZanBallPanel? ballPanel;
     public ZanBallInfoPanel? ballInfoPanel;
@@ -28,10 +33,12 @@ public sealed class ZanUIManager : Singleton<ZanUIManager>
     /// <summary>Main panel: shows the diamond balance.</summary>
     public void MainPanelUpdateDiamond() => mainPanel?.UpdateDiamond();
 
-    /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take. Filled by the main panel.</summary>
-    public void MainPanelUpdateDailyRewardBtn()
-    {
-    }
+    /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take.</summary>
+    public void MainPanelUpdateDailyRewardBtn() => mainPanel?.UpdateDailyRewardBtn();
+
+    /// <summary>The answer of a button whose screen is not in the game yet: a "coming soon" tip.</summary>
+    public void ShowComingSoon() =>
+        UIManager.Instance.ShowFlyTip(Localization.Instance.GetString(LocalizationKeys.comingSoon), FlyTipSeconds);
 
     /// <summary>Main panel: shows or hides the power-boost mark.</summary>
     public void MainPanelShowBoostsPowerMark(bool show) => mainPanel?.ShowBoostsPowerMark(show);
