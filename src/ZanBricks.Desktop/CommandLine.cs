@@ -7,7 +7,7 @@ namespace ZanBricks.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--report FILE] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--autoplay] [--report FILE] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -21,6 +21,8 @@ public static class CommandLine
                               (default: the system's)
           --no-audio          play no sound (the game keeps its sound state and runs as usual)
           --showcase          open a showcase of the interface (lists, message box, fly tips, languages)
+          --autoplay          let the auto-player play through the interface: it opens the ball
+                              shop, buys what it can afford and prints one line per game minute
           --report FILE       write the state of the game (level, balances, panels on screen,
                               effects played) to FILE as JSON when it quits
           --help              print this help and exit
@@ -36,7 +38,7 @@ public static class CommandLine
         string? report = null;
         double? seconds = null;
         SystemLanguage? language = null;
-        bool headless = false, noAudio = false, showcase = false, help = false, version = false;
+        bool headless = false, noAudio = false, showcase = false, autoplay = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -51,6 +53,9 @@ public static class CommandLine
                     break;
                 case "--showcase":
                     showcase = true;
+                    break;
+                case "--autoplay":
+                    autoplay = true;
                     break;
                 case "--help" or "-h":
                     help = true;
@@ -126,6 +131,7 @@ public static class CommandLine
             Language = language,
             NoAudio = noAudio,
             Showcase = showcase,
+            Autoplay = autoplay,
             ReportFile = report is null ? null : Path.GetFullPath(report),
             ShowHelp = help,
             ShowVersion = version,

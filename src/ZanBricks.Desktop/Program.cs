@@ -97,18 +97,19 @@ public static class Program
 
     private static GameRuntime StartGame(LaunchOptions options, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture)
     {
+        var autoplay = options.Autoplay ? new InjectedInput(input) : null;
         var game = new GameRuntime(new GameRuntimeOptions
         {
             WallClock = wallClock,
             RandomSeed = Environment.TickCount,
             Prefs = prefs,
             Log = log,
-            Input = input,
+            Input = (IInput?)autoplay ?? input,
             Audio = audio,
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, ReportFile = options.ReportFile });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out });
         return game;
     }
 

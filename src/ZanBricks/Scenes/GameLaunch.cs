@@ -1,4 +1,5 @@
 using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.Input;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -14,6 +15,12 @@ public sealed record GameLaunch
 
     /// <summary>Open the interface showcase instead of the game.</summary>
     public bool Showcase { get; init; }
+
+    /// <summary>The input the auto-player clicks through; null when nobody plays by itself.</summary>
+    public InjectedInput? Autoplay { get; init; }
+
+    /// <summary>Where the auto-player prints its minute lines.</summary>
+    public TextWriter? AutoplayReport { get; init; }
 
     /// <summary>Where to write the state of the game when it quits; null writes nothing.</summary>
     public string? ReportFile { get; init; }

@@ -1,3 +1,4 @@
+using ZanBricks.Autoplay;
 using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
@@ -20,6 +21,13 @@ public static class MainScene
         if (launch.ReportFile is not null)
         {
             new GameObject("GameReport").AddComponent<GameReport>().file = launch.ReportFile;
+        }
+
+        if (launch.Autoplay is not null)
+        {
+            var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
+            player.input = launch.Autoplay;
+            player.report = launch.AutoplayReport;
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class CommandLineTests
     [InlineData(new string[0], "/home/player/.local/share/ZanBricks", false, null, null)]
     [InlineData(new[] { "--data-dir", "/tmp/d", "--headless", "--seconds", "5", "--showcase" }, "/tmp/d", true, 5.0, null)]
     [InlineData(new[] { "--seconds", "2.5", "--screenshot", "/tmp/s.png", "--no-audio" }, "/home/player/.local/share/ZanBricks", false, 2.5, "/tmp/s.png")]
+    [InlineData(new[] { "--headless", "--autoplay", "--report", "/tmp/r.json" }, "/home/player/.local/share/ZanBricks", true, null, null)]
     public void Good_arguments_are_read(string[] args, string folder, bool headless, double? seconds, string? shot)
     {
         var options = CommandLine.Parse(args, Home, out var error);
@@ -23,6 +24,8 @@ public sealed class CommandLineTests
         Assert.Equal(shot, options.ScreenshotFile);
         Assert.Equal(args.Contains("--no-audio"), options.NoAudio);
         Assert.Equal(args.Contains("--showcase"), options.Showcase);
+        Assert.Equal(args.Contains("--autoplay"), options.Autoplay);
+        Assert.Equal(args.Contains("--report") ? "/tmp/r.json" : null, options.ReportFile);
     }
 
     [Theory]
@@ -37,6 +40,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "cannot be used with --headless")]
     [InlineData(new[] { "--lang", "Klingon" }, "--lang needs one of")]
     [InlineData(new[] { "--lang" }, "--lang needs a value")]
+    [InlineData(new[] { "--report" }, "--report needs a value")]
     public void Bad_arguments_name_the_problem(string[] args, string problem)
     {
         Assert.Null(CommandLine.Parse(args, Home, out var error));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace ZanBricks.Tests.Desktop;
 
@@ -31,14 +32,51 @@ internal static class GameProcess
             start.ArgumentList.Add(arg);
         }
 
-        var process = Process.Start(start)!;
-        return new Running(process, process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync(), args);
+        var process = new Process { StartInfo = start };
+        var running = new Running(process, args);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return running;
     }
 
     /// <summary>A game process under way; disposing it ends a game that is still running.</summary>
-    public sealed class Running(Process process, Task<string> output, Task<string> error, string[] args) : IDisposable
+    public sealed class Running : IDisposable
     {
+        private readonly Process process;
+        private readonly string[] args;
+        private readonly StringBuilder output = new();
+        private readonly StringBuilder error = new();
+
+        public Running(Process process, string[] args)
+        {
+            this.process = process;
+            this.args = args;
+            process.OutputDataReceived += (_, e) => Append(output, e.Data);
+            process.ErrorDataReceived += (_, e) => Append(error, e.Data);
+        }
+
         public int Id => process.Id;
+
+        /// <summary>Waits until the game has written a log line containing <paramref name="text"/>; false when it did not in time.</summary>
+        public bool WaitForLog(string text, TimeSpan timeout)
+        {
+            var waited = Stopwatch.StartNew();
+            while (waited.Elapsed < timeout && !process.HasExited)
+            {
+                lock (error)
+                {
+                    if (error.ToString().Contains(text, StringComparison.Ordinal))
+                    {
+                        return true;
+                    }
+                }
+
+                Thread.Sleep(50);
+            }
+
+            return false;
+        }
 
         public bool HasExited => process.HasExited;
 
@@ -51,7 +89,28 @@ internal static class GameProcess
                 throw new TimeoutException("The game did not exit: " + string.Join(' ', args));
             }
 
-            return new Result(process.ExitCode, output.Result, error.Result);
+            // The timed wait can return before the last lines are read; the plain one waits for them.
+            process.WaitForExit();
+            lock (output)
+            {
+                lock (error)
+                {
+                    return new Result(process.ExitCode, output.ToString(), error.ToString());
+                }
+            }
+        }
+
+        private static void Append(StringBuilder to, string? line)
+        {
+            if (line is null)
+            {
+                return;
+            }
+
+            lock (to)
+            {
+                to.Append(line).Append('\n');
+            }
         }
 
         public void Dispose()

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace ZanBricks.Tests.Desktop;
 
 /// <summary>The executable end to end: command line, headless run, save file, window screenshot.</summary>
+[Collection(WindowPointer.Collection)]
 public sealed class GameProcessTests : IDisposable
 {
     private readonly TempFolder folder = new();

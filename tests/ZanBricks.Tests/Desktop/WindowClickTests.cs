@@ -3,13 +3,16 @@ using System.Text.Json;
 using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.UI;
 using ZanBricks.Engine.World;
 using ZanBricks.Progress;
+using ZanBricks.Screens;
 using ZanBricks.Tests.Playfield;
 
 namespace ZanBricks.Tests.Desktop;
 
 /// <summary>Clicks in the real window, through the X server, and reads what they did from the game's quit report.</summary>
+[Collection(WindowPointer.Collection)]
 public sealed class WindowClickTests : IDisposable
 {
     // At this level a brick has 300 hit points, so the starting ball cannot break it while the test aims.
@@ -31,11 +34,36 @@ public sealed class WindowClickTests : IDisposable
         var brick = BrickInTheOpen();
         var report = folder.File("report.json");
 
-        var (result, state) = PlayAndClick(brick, "--seconds", "5", "--no-audio", "--data-dir", folder.Path, "--report", report);
+        var (result, state) = PlayAndClick(brick, "--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report);
 
         Assert.True(result.ExitCode == 0, result.Error);
-        Assert.Equal(1, state.Sounds.GetValueOrDefault("ClickBrick"));
+        Assert.True(state.Sounds.GetValueOrDefault("ClickBrick") == 1, $"click at {brick}: " + result.Error[^Math.Min(3000, result.Error.Length)..]);
         Assert.Single(result.Error.Split('\n'), line => line.Contains("on tap : ", StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
+    public void A_click_on_the_ball_button_in_the_window_opens_the_ball_shop()
+    {
+        Skip.IfNot(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
+        var button = BallButton();
+        var report = folder.File("report.json");
+        var shot = folder.File("ball-shop.png");
+
+        var (result, state) = PlayAndClick(button, "--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report, "--screenshot", shot);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Contains(nameof(ZanBallPanel), state.ShownPanels);
+        Assert.Equal(1, state.Sounds.GetValueOrDefault("Button1"));
+        Assert.True(new FileInfo(shot).Length > 0);
+    }
+
+    /// <summary>The centre of the main panel's ball button, from the same scene run headless.</summary>
+    private static Vector2 BallButton()
+    {
+        using var game = new FieldGame();
+        game.Host.RunFrames(3);
+        var rect = ZanUIManager.Instance.mainPanel!.ballBtn!.GameObject.GetComponent<RectTransform>()!;
+        return rect.ScreenRect.Center;
     }
 
     /// <summary>Where on the screen a brick of the first layout sits with no interface over it, found in the same scene run headless.</summary>
@@ -44,6 +72,7 @@ public sealed class WindowClickTests : IDisposable
         var prefs = new MemoryKeyValueStore();
         prefs.SetInt(UConst.Key_CurLevel, SturdyLevel);
         using var game = new FieldGame(prefs: prefs);
+        game.Host.RunFrames(3);
         var centre = game.Runtime.ScreenSize / 2f;
         return game.Play.bricksList
             .Select(b => Camera.Main!.ToScreen(new Vector2(b.Transform.Position.X, b.Transform.Position.Y)))

@@ -10,6 +10,12 @@ namespace ZanBricks.Tests.Desktop;
 /// </summary>
 internal static class WindowPointer
 {
+    /// <summary>
+    /// Tests that open game windows run one after another: windows open at the same place, and a
+    /// click meant for one would land on another drawn over it.
+    /// </summary>
+    public const string Collection = "game windows";
+
     /// <summary>The window's size when the game opens it: the 1080 × 1920 screen at half scale.</summary>
     public const float WindowScale = 0.5f;
 
@@ -18,6 +24,8 @@ internal static class WindowPointer
     /// <summary>Waits until the game's window is on screen and returns its X id.</summary>
     public static string WaitForWindow(GameProcess.Running game, TimeSpan timeout)
     {
+        // The window maps before the scene runs; the launch line says the game is up and listening.
+        Assert.True(game.WaitForLog("Launch: first ever", timeout), "the game did not start");
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (waited.Elapsed < timeout && !game.HasExited)
         {
@@ -40,7 +48,7 @@ internal static class WindowPointer
         var x = ((int)MathF.Round(virtualPoint.X * WindowScale)).ToString(CultureInfo.InvariantCulture);
         var y = ((int)MathF.Round(virtualPoint.Y * WindowScale)).ToString(CultureInfo.InvariantCulture);
         // Held for a few frames: a press and release inside one frame would never be seen as a press.
-        var result = Tool("mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+        var result = Tool("windowraise", window, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
         Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
     }
 

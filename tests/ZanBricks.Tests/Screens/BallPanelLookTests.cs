@@ -27,7 +27,8 @@ public sealed class BallPanelLookTests
         Assert.True(splash.canUnlock);
         Assert.True(power.canUpgrade);
 
-        Assert.True(shop.Data.UseCoin(shop.Data.countC - new BigAmount(6, 0), false));
+        // Left with the speed cell's price: the speed cell stays green, the dearer power cell and unlock go white.
+        Assert.True(shop.Data.UseCoin(shop.Data.countC - basic.ballUserData!.speedUpgradeCost, false));
         Assert.Equal(BallShopLook.Green, speed.btnImage!.Color);
         Assert.Equal(BallShopLook.White, power.btnImage!.Color);
         Assert.Equal(BallShopLook.White, splash.unlockBtnImage!.Color);

@@ -74,7 +74,7 @@ public sealed class BallPanelTests
     {
         using var shop = new BallShopGame(p =>
         {
-            BallShopGame.Coins(p, "1M");
+            BallShopGame.Coins(p, BallShopGame.Plenty);
             p.SetInt(UConst.BallCountKey(BallType.Basic), 29);
         });
         shop.Open();

@@ -8,7 +8,7 @@ public sealed class BallPrestigeTests
 {
     private static void SpeedNineteen(IKeyValueStore prefs, int speedCards)
     {
-        BallShopGame.Coins(prefs, "1M");
+        BallShopGame.Coins(prefs, BallShopGame.Plenty);
         prefs.SetInt(UConst.BallSpeedLevelKey(BallType.Basic), 19);
         prefs.SetInt(UConst.Key_SpeedCard, speedCards);
     }

@@ -40,6 +40,9 @@ internal sealed class BallShopGame : IDisposable
 
     public ZanBallSpeedUpPanel Prestige => Panel.speedReborePanel!;
 
+    /// <summary>More coins than any price in the shop.</summary>
+    public static readonly string Plenty = new BigAmount(1, 30).ToString();
+
     public static void Coins(IKeyValueStore prefs, string amount) => prefs.SetString(UConst.Key_Coin, amount);
 
     public ZanBallPanel Open()

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using ZanBricks.Progress;
+
+namespace ZanBricks.Tests.Desktop;
+
+/// <summary>The auto-player on the built game: an hour of headless play through the interface.</summary>
+public sealed class AutoplayTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void An_hour_of_autoplay_opens_the_boss_levels_with_a_squad_of_several_kinds()
+    {
+        var result = GameProcess.Run("--headless", "--autoplay", "--seconds", "3600", "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        var lines = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(60, lines.Length);
+        Assert.StartsWith("minute 1: level ", lines[0]);
+        Assert.StartsWith("minute 60: level ", lines[^1]);
+
+        var keys = ReadKeys(folder.File("save.db"));
+        // The starting kind owns one ball and is unlocked until the save says otherwise.
+        var kinds = Enum.GetValues<BallType>()
+            .Count(t => keys.TryGetValue(UConst.BallUnlockedKey(t), out var v) ? int.Parse(v, CultureInfo.InvariantCulture) > 0 : t == BallType.Basic);
+        var balls = Enum.GetValues<BallType>()
+            .Sum(t => keys.TryGetValue(UConst.BallCountKey(t), out var v) ? int.Parse(v, CultureInfo.InvariantCulture) : t == BallType.Basic ? 1 : 0);
+        Assert.True(int.Parse(keys[UConst.Key_CurLevel], CultureInfo.InvariantCulture) >= 20, lines[^1]);
+        Assert.True(kinds >= 3, lines[^1]);
+        Assert.True(balls >= 5, lines[^1]);
+    }
+
+    private static Dictionary<string, string> ReadKeys(string database)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM prefs";
+        using var reader = command.ExecuteReader();
+        var keys = new Dictionary<string, string>();
+        while (reader.Read())
+        {
+            keys[reader.GetString(0)] = Convert.ToString(reader.GetValue(1), CultureInfo.InvariantCulture)!;
+        }
+
+        return keys;
+    }
+}
