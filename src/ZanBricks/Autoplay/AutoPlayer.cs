@@ -25,6 +25,10 @@ public sealed class AutoPlayer : Component
 
     private double nextPress;
     private int reportedMinute;
+    private double lastAffordable;
+
+    /// <summary>The longest stretch of game seconds so far in which the coins paid for nothing in the shop.</summary>
+    public double LongestWait { get; private set; }
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
@@ -43,8 +47,17 @@ public sealed class AutoPlayer : Component
         }
 
         nextPress = now + PressInterval;
+        if (ShopChoice.AnyAffordable(Data))
+        {
+            lastAffordable = now;
+        }
+
+        LongestWait = Math.Max(LongestWait, now - lastAffordable);
         Act();
     }
+
+    protected override void OnApplicationQuit() =>
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: the longest wait for an affordable purchase was {0:0} s", LongestWait));
 
     /// <summary>One line per minute: minute, level, coins, balls owned, kinds unlocked.</summary>
     public static string Line(int minute)

@@ -79,6 +79,15 @@ public static class ShopChoice
         return best;
     }
 
+    /// <summary>Whether the coins pay for anything at all in the shop: a cell, or the next kind.</summary>
+    public static bool AnyAffordable(ZanDataManager data)
+    {
+        var coins = data.countC;
+        return data.ballUserDataList.Any(b => b.isUnLock
+            ? b.newBallCost <= coins || b.powerUpgradeCost <= coins || (!b.isSpeedLevelMax && b.speedUpgradeCost <= coins)
+            : b.dbData.id == data.maxUnlockBallId + 1 && b.unLockBallCost <= coins);
+    }
+
     private static BallUserData? NextKind(ZanDataManager data) =>
         data.ballUserDataList.FirstOrDefault(b => !b.isUnLock && b.dbData.id == data.maxUnlockBallId + 1);
 

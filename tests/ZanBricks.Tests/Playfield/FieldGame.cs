@@ -14,18 +14,20 @@ internal sealed class FieldGame : IDisposable
 {
     private readonly RuntimeScope scope;
 
-    public FieldGame(float frameDelta = 1f / 30f, IKeyValueStore? prefs = null)
+    /// <summary>Builds and starts the scene; with <paramref name="autoplay"/> the auto-player plays, clicking through an input laid over <see cref="Input"/>.</summary>
+    public FieldGame(float frameDelta = 1f / 30f, IKeyValueStore? prefs = null, bool autoplay = false)
     {
         Prefs = prefs ?? new MemoryKeyValueStore();
+        var injected = autoplay ? new InjectedInput(Input) : null;
         Runtime = new GameRuntime(new GameRuntimeOptions
         {
             WallClock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 1, 8, 0, 0, TimeSpan.Zero)),
             Prefs = Prefs,
-            Input = Input,
+            Input = (IInput?)injected ?? Input,
             RandomSeed = 11,
         });
         Host = new HeadlessHost(Runtime, frameDelta);
-        ZanBricksGame.Start(Runtime, new GameLaunch());
+        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected });
         Host.RunFrames(1);
         scope = Runtime.MakeCurrent();
     }

@@ -1,0 +1,43 @@
+using ZanBricks.Progress;
+using ZanBricks.Screens;
+using ZanBricks.Tests.Playfield;
+using AutoPlayerComponent = ZanBricks.Autoplay.AutoPlayer;
+
+namespace ZanBricks.Tests.Autoplay;
+
+public sealed class AutoPlayerTests
+{
+    [Fact]
+    public void The_first_quarter_hour_unlocks_a_kind_early_and_never_leaves_the_coins_idle_for_long()
+    {
+        using var game = new FieldGame(frameDelta: 0.1f, autoplay: true);
+        var player = game.Runtime.FindObjectOfType<AutoPlayerComponent>()!;
+        var splash = game.Data.ballUserDataList.Single(b => b.dbData.balltype == BallType.Splash);
+
+        game.Host.RunFor(180);
+        Assert.True(splash.isUnLock, "no second kind after three minutes");
+        Assert.True(game.Play.ballList.Count(b => b.Kind == BallType.Splash) >= 1);
+
+        game.Host.RunFor(720);
+        Assert.InRange(player.LongestWait, 0, 600);
+        Assert.True(game.Data.curBallCount > 3, "balls " + game.Data.curBallCount);
+        Assert.True(game.Data.curBallCount + game.Data.ballUserDataList.Count(b => !b.isUnLock) <= game.Data.maxBallCount);
+    }
+
+    [Fact]
+    public void Presses_go_through_the_interface_and_the_shop_is_closed_when_nothing_is_worth_buying()
+    {
+        var prefs = new Engine.Storage.MemoryKeyValueStore();
+        prefs.SetString(UConst.Key_Coin, "0");
+        using var game = new FieldGame(frameDelta: 0.1f, prefs: prefs, autoplay: true);
+        var shop = ZanUIManager.Instance.ballPanel!;
+
+        game.Host.RunFor(2);
+        Assert.False(shop.IsShow());
+
+        game.Data.AddCoin(new BigAmount(1, 1), false);
+        Assert.True(game.Host.RunUntil(shop.IsShow, 2), "the shop did not open");
+        Assert.True(game.Host.RunUntil(() => !shop.IsShow(), 30), "the shop did not close");
+        Assert.True(game.Data.ballUserDataList[0].powerLevel > 1 || game.Data.ballUserDataList[0].speedLevel > 1 || game.Data.curBallCount > 1);
+    }
+}
