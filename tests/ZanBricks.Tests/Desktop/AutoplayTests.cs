@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 using ZanBricks.Progress;
 
 namespace ZanBricks.Tests.Desktop;
@@ -22,7 +21,7 @@ public sealed class AutoplayTests : IDisposable
         Assert.StartsWith("minute 1: level ", lines[0]);
         Assert.StartsWith("minute 60: level ", lines[^1]);
 
-        var keys = ReadKeys(folder.File("save.db"));
+        var keys = SaveFile.ReadKeys(folder.File("save.db"));
         // The starting kind owns one ball and is unlocked until the save says otherwise.
         var kinds = Enum.GetValues<BallType>()
             .Count(t => keys.TryGetValue(UConst.BallUnlockedKey(t), out var v) ? int.Parse(v, CultureInfo.InvariantCulture) > 0 : t == BallType.Basic);
@@ -33,19 +32,4 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(balls >= 5, lines[^1]);
     }
 
-    private static Dictionary<string, string> ReadKeys(string database)
-    {
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM prefs";
-        using var reader = command.ExecuteReader();
-        var keys = new Dictionary<string, string>();
-        while (reader.Read())
-        {
-            keys[reader.GetString(0)] = Convert.ToString(reader.GetValue(1), CultureInfo.InvariantCulture)!;
-        }
-
-        return keys;
-    }
 }

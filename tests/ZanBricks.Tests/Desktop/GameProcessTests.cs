@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace ZanBricks.Tests.Desktop;
 
 /// <summary>The executable end to end: command line, headless run, save file, window screenshot.</summary>
@@ -39,7 +37,7 @@ public sealed class GameProcessTests : IDisposable
         var result = GameProcess.Run("--headless", "--seconds", "5", "--data-dir", folder.Path);
 
         Assert.True(result.ExitCode == 0, result.Error);
-        var keys = ReadKeys(folder.File("save.db"));
+        var keys = SaveFile.ReadKeys(folder.File("save.db"));
         Assert.Equal("1", keys["IsFirstEnterGame"]);
         Assert.True(File.Exists(folder.File("zanbricks.log")));
     }
@@ -54,7 +52,7 @@ public sealed class GameProcessTests : IDisposable
         Assert.True(result.ExitCode == 0, result.Error);
         Assert.Equal("coins: lots", File.ReadAllText(folder.File("save.db.damaged")));
         Assert.Contains("save.db.damaged", result.Error);
-        Assert.NotEmpty(ReadKeys(folder.File("save.db")));
+        Assert.NotEmpty(SaveFile.ReadKeys(folder.File("save.db")));
     }
 
     [SkippableFact]
@@ -85,21 +83,6 @@ public sealed class GameProcessTests : IDisposable
         Assert.Contains($"Language {language}", result.Error);
     }
 
-    private static Dictionary<string, string> ReadKeys(string database)
-    {
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value FROM prefs";
-        using var reader = command.ExecuteReader();
-        var keys = new Dictionary<string, string>();
-        while (reader.Read())
-        {
-            keys[reader.GetString(0)] = Convert.ToString(reader.GetValue(2), System.Globalization.CultureInfo.InvariantCulture)!;
-        }
-
-        return keys;
-    }
 
     private static (int Width, int Height) PngSize(string file)
     {
