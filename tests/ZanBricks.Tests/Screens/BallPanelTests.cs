@@ -56,15 +56,16 @@ public sealed class BallPanelTests
     [Fact]
     public void Unlocking_without_the_coins_says_so_and_changes_nothing()
     {
-        using var shop = new BallShopGame(p => BallShopGame.Coins(p, "150"));
+        using var shop = new BallShopGame(p => BallShopGame.Coins(p, "1"));
         shop.Open();
         var splash = shop.Row(BallType.Splash);
+        Assert.True(splash.ballUserData!.unLockBallCost > shop.Data.countC);
 
         shop.Click(splash.unLockBtn);
 
         Assert.False(splash.ballUserData!.isUnLock);
         Assert.Equal(0, shop.BallsOnField(BallType.Splash));
-        Assert.Equal(150, shop.Data.countC.ToDouble(), 6);
+        Assert.Equal(1, shop.Data.countC.ToDouble(), 6);
         Assert.Equal([shop.Text("noCoin")], shop.Tips());
         Assert.False(shop.Row(BallType.Sniper).GameObject.ActiveSelf);
     }
