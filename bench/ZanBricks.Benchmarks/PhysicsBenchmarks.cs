@@ -16,6 +16,12 @@ namespace ZanBricks.Benchmarks;
 /// same shapes with the same collision filter, its own broadphase and the same bounce keeping (see
 /// <see cref="BareBounceKeeper"/>). The Ratio column is the engine's cost over the library's for the
 /// same ball count; compare the rows of one method for the scaling.
+/// <para>
+/// Like the game, both fields set every ball back to its speed every 3 s (see <see cref="SpeedCheckSteps"/>):
+/// bounce keeping gains a little speed now and then, and left alone the balls of a long run speed up to
+/// the library's cap, which multiplies their contacts. The benchmark runs more steps for fewer balls, so
+/// without the check the rows would measure fields in different states.
+/// </para>
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -25,6 +31,14 @@ public class PhysicsBenchmarks
     private const int BallLayer = 8;
     private const int BrickLayer = 10;
     private const int WarmUpSteps = 100;
+
+    /// <summary>3 s of fixed steps, as often as the game checks its balls' speeds.</summary>
+    private const int SpeedCheckSteps = 150;
+
+    private readonly List<Rigidbody2D> engineBalls = [];
+    private readonly List<Body> bareBalls = [];
+    private int engineSteps;
+    private int bareSteps;
 
     private GameRuntime runtime = null!;
     private PhysicsWorld world = null!;
@@ -55,11 +69,31 @@ public class PhysicsBenchmarks
     {
         bare.Step(GameRuntime.FixedDeltaTime);
         keeper.Restore();
+        if (++bareSteps % SpeedCheckSteps == 0)
+        {
+            var speed = PhysicsUnits.ToMetres(PlayfieldLayout.BallSpeed);
+            foreach (var body in bareBalls)
+            {
+                var direction = body.LinearVelocity;
+                direction.Normalize();
+                body.LinearVelocity = direction * speed;
+            }
+        }
     }
 
     [Benchmark]
     [BenchmarkCategory("Step")]
-    public void Engine() => world.Simulate(GameRuntime.FixedDeltaTime);
+    public void Engine()
+    {
+        world.Simulate(GameRuntime.FixedDeltaTime);
+        if (++engineSteps % SpeedCheckSteps == 0)
+        {
+            foreach (var ball in engineBalls)
+            {
+                ball.Velocity = Vector2.Normalize(ball.Velocity) * PlayfieldLayout.BallSpeed;
+            }
+        }
+    }
 
     private void SetUpEngine(PlayfieldLayout layout)
     {
@@ -93,6 +127,7 @@ public class PhysicsBenchmarks
             var body = ball.AddComponent<Rigidbody2D>();
             ball.AddComponent<CircleCollider2D>().Radius = PlayfieldLayout.BallRadius;
             body.Velocity = velocity;
+            engineBalls.Add(body);
         }
     }
 
@@ -115,6 +150,7 @@ public class PhysicsBenchmarks
             var body = bare.CreateBody(PhysicsUnits.ToMetres(position), 0f, BodyType.Dynamic);
             body.FixedRotation = true;
             body.LinearVelocity = PhysicsUnits.ToMetres(velocity);
+            bareBalls.Add(body);
             var fixture = body.CreateCircle(PhysicsUnits.ToMetres(PlayfieldLayout.BallRadius), 1f);
             Bounce(fixture, BallLayer);
             fixture.CollidesWith = (Category)~(1 << BallLayer);

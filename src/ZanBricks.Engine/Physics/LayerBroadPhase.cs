@@ -10,20 +10,21 @@ namespace ZanBricks.Engine.Physics;
 /// so a thousand balls that ignore each other cost pairs that grow with the square of their number.
 /// This one keeps three trees: shapes of moving bodies, shapes of static and kinematic bodies, and
 /// triggers (which find their overlaps themselves). A moved shape of a moving body looks among the
-/// static ones, and among the moving ones only if some moving shape is on a layer it collides with; a
-/// moved static shape looks among the moving ones only; triggers are found by queries alone.
+/// static ones, and among the moving ones only if some moving shape is on a layer it collides with (and
+/// then pairs only with those whose layers meet its own); a moved static shape looks among the moving
+/// ones only; triggers are found by queries alone.
+/// The tree of moving shapes is only brought up to date when something looks in it (see
+/// <see cref="SyncMoving"/>).
 /// </summary>
-internal sealed class LayerBroadPhase : IBroadPhase
+internal sealed partial class LayerBroadPhase : IBroadPhase
 {
     private const int Moving = 0;
     private const int Fixed = 1;
     private const int Sensor = 2;
 
     private readonly DynamicTree<int>[] trees = [new(), new(), new()];
-    private readonly int[] movingPerLayer = new int[32];
     private readonly BroadPhaseQueryCallback[] pairCallbacks;
     private readonly BroadPhaseQueryCallback[] queryCallbacks;
-    private BroadPhaseQueryCallback? userQuery;
     private Slot[] slots = new Slot[64];
     private int[] freeSlots = new int[64];
     private int freeCount;
@@ -33,13 +34,14 @@ internal sealed class LayerBroadPhase : IBroadPhase
     private long[] pairs = new long[64];
     private int pairCount;
     private int queryId;
-    private int movingLayers;
-    private bool movingLayersStale;
+
+    /// <summary>The box being looked for, to hold the moving tree's looser boxes against (see <see cref="SyncMoving"/>).</summary>
+    private AABB queryBounds;
 
     public LayerBroadPhase()
     {
-        pairCallbacks = [.. trees.Select(tree => (BroadPhaseQueryCallback)(inner => AddCandidate(tree.GetUserData(inner))))];
-        queryCallbacks = [.. trees.Select(tree => (BroadPhaseQueryCallback)(inner => userQuery!(tree.GetUserData(inner))))];
+        pairCallbacks = [.. trees.Select((tree, i) => (BroadPhaseQueryCallback)(inner => AddCandidate(tree.GetUserData(inner), i == Moving)))];
+        queryCallbacks = [.. trees.Select((tree, i) => (BroadPhaseQueryCallback)(inner => Report(tree.GetUserData(inner), i == Moving)))];
     }
 
     public int ProxyCount { get; private set; }
@@ -53,7 +55,7 @@ internal sealed class LayerBroadPhase : IBroadPhase
         }
 
         // The tree is chosen in SetProxy, which the library calls next, once the shape is known.
-        slots[id] = new Slot { Tree = -1, Inner = -1, Pending = aabb };
+        slots[id] = new Slot { Tree = -1, Inner = -1, Bounds = aabb };
         ProxyCount++;
         return id;
     }
@@ -64,7 +66,7 @@ internal sealed class LayerBroadPhase : IBroadPhase
         slot.Proxy = proxy;
         if (slot.Tree < 0)
         {
-            Insert(proxyId, ref slot, slot.Pending);
+            Insert(proxyId, ref slot, slot.Bounds);
         }
     }
 
@@ -93,7 +95,11 @@ internal sealed class LayerBroadPhase : IBroadPhase
     public void MoveProxy(int proxyId, ref AABB aabb, AetherVector2 displacement)
     {
         ref var slot = ref slots[proxyId];
-        if (trees[slot.Tree].MoveProxy(slot.Inner, ref aabb, displacement))
+        slot.Bounds = aabb;
+        var changed = slot.Tree == Moving
+            ? MoveMoving(proxyId, ref slot, ref aabb, displacement)
+            : trees[slot.Tree].MoveProxy(slot.Inner, ref aabb, displacement);
+        if (changed)
         {
             Move(proxyId);
         }
@@ -106,7 +112,7 @@ internal sealed class LayerBroadPhase : IBroadPhase
         var tree = TreeFor(slot.Proxy.Fixture);
         if (tree != slot.Tree)
         {
-            var bounds = trees[slot.Tree].GetFatAABB(slot.Inner);
+            GetFatAABB(proxyId, out var bounds);
             Leave(ref slot);
             trees[slot.Tree].RemoveProxy(slot.Inner);
             Insert(proxyId, ref slot, bounds);
@@ -122,10 +128,35 @@ internal sealed class LayerBroadPhase : IBroadPhase
         Move(proxyId);
     }
 
+    /// <summary>
+    /// Fits a shape's box to the shape again after the shape changed. A tree only ever grows a box to
+    /// follow its shape, so a collider made at its default size and then made smaller (every brick) would
+    /// keep the larger box for good and pair with every ball that passes near it.
+    /// </summary>
+    public void Refit(int proxyId)
+    {
+        ref var slot = ref slots[proxyId];
+        if (slot.Tree < 0)
+        {
+            return;
+        }
+
+        Leave(ref slot);
+        trees[slot.Tree].RemoveProxy(slot.Inner);
+        Insert(proxyId, ref slot, slot.Bounds);
+    }
+
     public void GetFatAABB(int proxyId, out AABB aabb)
     {
         ref var slot = ref slots[proxyId];
-        trees[slot.Tree].GetFatAABB(slot.Inner, out aabb);
+        if (slot.Tree == Moving)
+        {
+            aabb = slot.Fat;
+        }
+        else
+        {
+            trees[slot.Tree].GetFatAABB(slot.Inner, out aabb);
+        }
     }
 
     public bool TestOverlap(int proxyIdA, int proxyIdB)
@@ -148,18 +179,20 @@ internal sealed class LayerBroadPhase : IBroadPhase
             }
 
             ref var slot = ref slots[queryId];
-            var bounds = trees[slot.Tree].GetFatAABB(slot.Inner);
+            GetFatAABB(queryId, out queryBounds);
             if (slot.Tree == Moving)
             {
-                trees[Fixed].Query(pairCallbacks[Fixed], ref bounds);
-                if (((int)slot.Proxy.Fixture.CollidesWith & collidesWithMoving) != 0)
+                trees[Fixed].Query(pairCallbacks[Fixed], ref queryBounds);
+                if ((slot.CollidesWith & collidesWithMoving) != 0)
                 {
-                    trees[Moving].Query(pairCallbacks[Moving], ref bounds);
+                    SyncMoving();
+                    trees[Moving].Query(pairCallbacks[Moving], ref queryBounds);
                 }
             }
             else if (slot.Tree == Fixed)
             {
-                trees[Moving].Query(pairCallbacks[Moving], ref bounds);
+                SyncMoving();
+                trees[Moving].Query(pairCallbacks[Moving], ref queryBounds);
             }
         }
 
@@ -176,58 +209,20 @@ internal sealed class LayerBroadPhase : IBroadPhase
         }
     }
 
-    public void Query(BroadPhaseQueryCallback callback, ref AABB aabb)
-    {
-        var outer = userQuery;
-        userQuery = callback;
-        try
-        {
-            for (var i = 0; i < trees.Length; i++)
-            {
-                trees[i].Query(queryCallbacks[i], ref aabb);
-            }
-        }
-        finally
-        {
-            userQuery = outer;
-        }
-    }
-
-    public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input)
-    {
-        foreach (var tree in trees)
-        {
-            tree.RayCast((ref RayCastInput part, int inner) => callback(ref part, tree.GetUserData(inner)), ref input);
-        }
-    }
-
     public void ShiftOrigin(AetherVector2 newOrigin)
     {
         foreach (var tree in trees)
         {
             tree.ShiftOrigin(newOrigin);
         }
-    }
 
-    private int MovingLayers
-    {
-        get
+        for (var i = 0; i < slotCount; i++)
         {
-            if (movingLayersStale)
-            {
-                movingLayers = 0;
-                for (var layer = 0; layer < movingPerLayer.Length; layer++)
-                {
-                    if (movingPerLayer[layer] > 0)
-                    {
-                        movingLayers |= 1 << layer;
-                    }
-                }
-
-                movingLayersStale = false;
-            }
-
-            return movingLayers;
+            ref var slot = ref slots[i];
+            slot.Bounds.LowerBound -= newOrigin;
+            slot.Bounds.UpperBound -= newOrigin;
+            slot.Fat.LowerBound -= newOrigin;
+            slot.Fat.UpperBound -= newOrigin;
         }
     }
 
@@ -243,41 +238,15 @@ internal sealed class LayerBroadPhase : IBroadPhase
     {
         slot.Tree = TreeFor(slot.Proxy.Fixture);
         slot.Inner = trees[slot.Tree].AddProxy(ref bounds);
+        slot.Stale = false;
         trees[slot.Tree].SetUserData(slot.Inner, id);
         if (slot.Tree == Moving)
         {
+            trees[Moving].GetFatAABB(slot.Inner, out slot.Fat);
             Join(ref slot);
         }
 
         Move(id);
-    }
-
-    /// <summary>Counts a moving shape's layers (its filter categories) as present among the moving shapes.</summary>
-    private void Join(ref Slot slot)
-    {
-        slot.Counted = (int)(slot.Proxy.Fixture?.CollisionCategories ?? Category.None);
-        ChangeCount(slot.Counted, 1);
-    }
-
-    private void Leave(ref Slot slot)
-    {
-        if (slot.Tree == Moving)
-        {
-            ChangeCount(slot.Counted, -1);
-            slot.Counted = 0;
-        }
-    }
-
-    private void ChangeCount(int categories, int change)
-    {
-        for (var layer = 0; layer < movingPerLayer.Length; layer++)
-        {
-            if ((categories & (1 << layer)) != 0)
-            {
-                movingPerLayer[layer] += change;
-                movingLayersStale = true;
-            }
-        }
     }
 
     private void Move(int id)
@@ -301,9 +270,9 @@ internal sealed class LayerBroadPhase : IBroadPhase
         }
     }
 
-    private bool AddCandidate(int id)
+    private bool AddCandidate(int id, bool moving)
     {
-        if (id != queryId)
+        if (id != queryId && (!moving || IsMovingCandidate(ref slots[queryId], ref slots[id])))
         {
             if (pairCount == pairs.Length)
             {
@@ -317,12 +286,30 @@ internal sealed class LayerBroadPhase : IBroadPhase
         return true;
     }
 
+    /// <summary>A moving shape found in the tree is a pair if its own box overlaps, and, for two moving shapes, if their layers meet.</summary>
+    private bool IsMovingCandidate(ref Slot query, ref Slot candidate) =>
+        AABB.TestOverlap(ref candidate.Fat, ref queryBounds)
+        && (query.Tree != Moving || ((query.CollidesWith & candidate.Counted) != 0 && (candidate.CollidesWith & query.Counted) != 0));
+
     private struct Slot
     {
         public int Tree;
         public int Inner;
+
+        /// <summary>For a moving shape: its filter's categories, as counted in the layers present.</summary>
         public int Counted;
-        public AABB Pending;
+
+        /// <summary>For a moving shape: its filter's mask, kept here as the filter only changes through TouchProxy.</summary>
+        public int CollidesWith;
+
+        /// <summary>The shape's own box as the library last gave it (before any margin).</summary>
+        public AABB Bounds;
+
+        /// <summary>For a moving shape: its box with the margin, which the tree's box may lag behind.</summary>
+        public AABB Fat;
+
+        /// <summary>For a moving shape: <see cref="Fat"/> changed since the tree last saw it.</summary>
+        public bool Stale;
         public FixtureProxy Proxy;
     }
 }

@@ -120,9 +120,17 @@ public sealed partial class PhysicsWorld
             body.Body.ResetMassData();
         }
 
-        // Re-placing the body where it is recomputes the shapes' bounds in the broadphase.
+        // Re-placing the body where it is recomputes the shapes' bounds in the broadphase, which only
+        // grows them; a shape made smaller gets its box fitted again.
         var position = body.Body.Position;
         body.Body.SetTransformIgnoreContacts(ref position, body.Body.Rotation);
+        if (Aether.ContactManager.BroadPhase is LayerBroadPhase broadPhase)
+        {
+            for (var i = 0; i < fixture.ProxyCount; i++)
+            {
+                broadPhase.Refit(fixture.Proxies[i].ProxyId);
+            }
+        }
     }
 
     /// <summary>Takes a collider out and puts it back, for changes the library cannot make in place.</summary>

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -38,7 +39,7 @@ public sealed partial class PhysicsWorld
         results.Clear();
         var point = PhysicsUnits.ToMetres(worldPoint);
         var bounds = new AABB(point, point);
-        Aether.QueryAABB(
+        QueryAABB(
             fixture =>
             {
                 if (fixture.Tag is Collider2D collider
@@ -51,7 +52,8 @@ public sealed partial class PhysicsWorld
 
                 return true;
             },
-            ref bounds);
+            ref bounds,
+            layerMask);
         return results.Count;
     }
 
@@ -63,7 +65,7 @@ public sealed partial class PhysicsWorld
         var circle = new CircleShape(PhysicsUnits.ToMetres(Math.Max(radius, CircleCollider2D.MinRadius)), 1f);
         var at = new AetherTransform(PhysicsUnits.ToMetres(center), 0f);
         circle.ComputeAABB(out var bounds, ref at, 0);
-        Aether.QueryAABB(
+        QueryAABB(
             fixture =>
             {
                 if (fixture.Tag is Collider2D collider
@@ -79,7 +81,8 @@ public sealed partial class PhysicsWorld
 
                 return true;
             },
-            ref bounds);
+            ref bounds,
+            layerMask);
         return results.Count;
     }
 
@@ -92,4 +95,16 @@ public sealed partial class PhysicsWorld
         return first;
     }
 
+    /// <summary>Shapes whose boxes overlap <paramref name="bounds"/>; only those on <paramref name="layers"/> are wanted, so a look for bricks skips the balls.</summary>
+    private void QueryAABB(QueryReportFixtureDelegate callback, ref AABB bounds, int layers)
+    {
+        if (Aether.ContactManager.BroadPhase is LayerBroadPhase broadPhase)
+        {
+            broadPhase.Query(callback, ref bounds, layers);
+        }
+        else
+        {
+            Aether.QueryAABB(callback, ref bounds);
+        }
+    }
 }

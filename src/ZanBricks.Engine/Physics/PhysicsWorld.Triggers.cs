@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld
             fixture.Shape.ComputeAABB(out var bounds, ref transform, 0);
             queryTrigger = trigger;
             found.Clear();
-            Aether.QueryAABB(triggerQuery, ref bounds);
+            QueryAABB(triggerQuery, ref bounds, (int)fixture.CollidesWith);
             queryTrigger = null;
             Compare(trigger);
         }
