@@ -18,6 +18,13 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
     public const float StoppedSqr = 0.02f;
     public const float SpawnScale = 0.5f;
 
+    /// <summary>
+    /// The least angle, in degrees, between a ball's course and the walls' directions. A ball running
+    /// nearer to square than this shuttles between two walls along an empty lane and never comes out,
+    /// and with one ball the game stands still; the speed check turns it out to this angle.
+    /// </summary>
+    public const float LeastWallAngle = 3f;
+
     public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
 
     public BallUserData? ballData;
@@ -68,19 +75,39 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
 
         var velocity = rb2d.Velocity;
         var s = velocity.LengthSquared();
-        if (MathF.Abs(s - ballData.ballSpeedSqr) <= SpeedTolerance)
+        if (MathF.Abs(s - ballData.ballSpeedSqr) > SpeedTolerance)
         {
-            return;
+            var direction = s <= StoppedSqr ? firstSpeed : velocity;
+            if (direction.LengthSquared() <= 0f)
+            {
+                direction = Vector2.UnitY;
+            }
+
+            velocity = Vector2.Normalize(direction) * ballData.ballSpeed;
+            UpdateTrailTime();
         }
 
-        var direction = s <= StoppedSqr ? firstSpeed : velocity;
-        if (direction.LengthSquared() <= 0f)
+        velocity = OffTheAxes(velocity);
+        if (velocity != rb2d.Velocity)
         {
-            direction = Vector2.UnitY;
+            rb2d.Velocity = velocity;
+        }
+    }
+
+    /// <summary><paramref name="v"/> turned out to <see cref="LeastWallAngle"/> from the nearer axis when it runs closer to it, at the same speed and in the same quarter.</summary>
+    public static Vector2 OffTheAxes(Vector2 v)
+    {
+        var speed = v.Length();
+        var least = speed * MathF.Sin(LeastWallAngle * MathF.PI / 180f);
+        if (speed <= 0f || (MathF.Abs(v.X) >= least && MathF.Abs(v.Y) >= least))
+        {
+            return v;
         }
 
-        rb2d.Velocity = Vector2.Normalize(direction) * ballData.ballSpeed;
-        UpdateTrailTime();
+        var most = speed * MathF.Cos(LeastWallAngle * MathF.PI / 180f);
+        var sx = v.X < 0f ? -1f : 1f;
+        var sy = v.Y < 0f ? -1f : 1f;
+        return MathF.Abs(v.X) < MathF.Abs(v.Y) ? new Vector2(sx * least, sy * most) : new Vector2(sx * most, sy * least);
     }
 
     public void UpdateTrail()
