@@ -120,6 +120,7 @@ public sealed partial class GameObject
         }
 
         parent = newParent;
+        Runtime.TransformChanges++;
         if (newParent is null)
         {
             oldScene?.AddRoot(this);

@@ -59,7 +59,11 @@ public sealed partial class GameObject
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 31);
-            layer = value;
+            if (value != layer)
+            {
+                layer = value;
+                Runtime.TransformChanges++;
+            }
         }
     }
 

@@ -96,6 +96,12 @@ public sealed partial class GameRuntime
 
     internal Dictionary<Type, Component> Singletons { get; } = [];
 
+    /// <summary>
+    /// Counts changes to where objects are (moves, turns, scales, new parents, new layers) made by
+    /// anything but the physics step itself; the physics world places its bodies again only when it moved.
+    /// </summary>
+    internal long TransformChanges { get; set; }
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -18,12 +18,49 @@ public sealed class Transform
 
     public Transform? Parent => GameObject.Parent?.Transform;
 
-    public Vector3 LocalPosition { get; set; }
+    private Vector3 localPosition;
+    private Vector3 localScale = Vector3.One;
+    private float localRotation;
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value != localPosition)
+            {
+                localPosition = value;
+                GameObject.Runtime.TransformChanges++;
+            }
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value != localScale)
+            {
+                localScale = value;
+                GameObject.Runtime.TransformChanges++;
+            }
+        }
+    }
 
     /// <summary>Degrees about the z axis.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value != localRotation)
+            {
+                localRotation = value;
+                GameObject.Runtime.TransformChanges++;
+            }
+        }
+    }
 
     /// <summary>Scale, then rotation, then translation (row vectors, as System.Numerics uses them).</summary>
     public Matrix4x4 LocalMatrix =>
@@ -54,6 +91,16 @@ public sealed class Transform
     /// <summary>The local point that lands at <paramref name="worldPoint"/>; unchanged when the scale is zero.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : worldPoint;
+
+    /// <summary>
+    /// Moves the object where the physics step took its body, without counting it as a change: the
+    /// body is already there, and the step need not look at every body again for it.
+    /// </summary>
+    internal void FollowBody(Vector3 position, float rotation)
+    {
+        localPosition = position;
+        localRotation = rotation;
+    }
 
     internal void SetWorld(Vector3 position, float rotation, Vector3 scale)
     {

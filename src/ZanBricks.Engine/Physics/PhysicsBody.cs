@@ -117,14 +117,14 @@ internal sealed class PhysicsBody
             worldPosition = position;
             var world = new Vector3(position, worldZ);
             localPosition = parent is null ? world : Vector3.Transform(world, parentInverse);
-            transform.LocalPosition = localPosition;
+            transform.FollowBody(localPosition, transform.LocalRotation);
         }
 
         if (!Body.FixedRotation && Body.Rotation != worldRotation)
         {
             worldRotation = Body.Rotation;
             localRotation = (worldRotation * (180f / MathF.PI)) - parentRotation;
-            transform.LocalRotation = localRotation;
+            transform.FollowBody(transform.LocalPosition, localRotation);
         }
     }
 

@@ -17,6 +17,8 @@ public sealed partial class PhysicsWorld
     private readonly GameRuntime runtime;
     private readonly List<PhysicsBody> bodies = [];
     private readonly WorldMatrixCache matrices = new();
+    private long pushedChanges = -1;
+    private int pushedLayers = -1;
 
     internal PhysicsWorld(GameRuntime runtime, IBroadPhase? broadPhase = null)
     {
@@ -72,7 +74,17 @@ public sealed partial class PhysicsWorld
     private void PushTransforms()
     {
         matrices.Clear();
+
+        // Bodies follow their objects, so with nothing moved, turned, scaled, re-parented or re-layered
+        // since the last step (the step's own moves aside) every body is still where its object is.
         var version = Layers.Version;
+        if (runtime.TransformChanges == pushedChanges && version == pushedLayers)
+        {
+            return;
+        }
+
+        pushedChanges = runtime.TransformChanges;
+        pushedLayers = version;
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
