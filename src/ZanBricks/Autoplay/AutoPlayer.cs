@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Mathematics;
@@ -97,7 +96,7 @@ public sealed class AutoPlayer : Component
 
         if (!shop.IsShow())
         {
-            if (ShopChoice.Cheapest(Data) is not null)
+            if (ShopChoice.WorthOpening(Data))
             {
                 Press(openShop);
             }
@@ -123,7 +122,7 @@ public sealed class AutoPlayer : Component
             // Below the fold: turn the wheel over the list towards it, as a player would.
             var view = viewport.ScreenRect;
             var below = rect.ScreenRect.Bottom > view.Bottom;
-            input!.Scroll(Centre(view), below ? -1f : 1f);
+            input!.Scroll(view.Center, below ? -1f : 1f);
             return;
         }
 
@@ -134,11 +133,9 @@ public sealed class AutoPlayer : Component
     {
         if (button.GameObject.GetComponent<RectTransform>() is { } rect)
         {
-            input!.Click(Centre(rect.ScreenRect));
+            input!.Click(rect.ScreenRect.Center);
         }
     }
-
-    private static Vector2 Centre(Rect rect) => rect.Center;
 
     private static bool Inside(Rect inner, Rect outer) => inner.Top >= outer.Top && inner.Bottom <= outer.Bottom;
 }

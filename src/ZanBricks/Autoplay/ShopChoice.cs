@@ -14,28 +14,11 @@ public static class ShopChoice
     /// <summary>The share of the next kind's price above which a cell waits.</summary>
     public const float SaveShare = 0.05f;
 
-    /// <summary>The price of the purchase to make by the player's records, or null when nothing is worth pressing.</summary>
-    public static BigAmount? Cheapest(ZanDataManager data)
-    {
-        if (NextKind(data) is { } next && CanUnlock(next, data))
-        {
-            return next.unLockBallCost;
-        }
-
-        BigAmount? best = null;
-        foreach (var bud in data.ballUserDataList.Where(b => b.isUnLock))
-        {
-            foreach (var type in new[] { BallLevelUpType.Count, BallLevelUpType.Speed, BallLevelUpType.Power })
-            {
-                if (Worth(type, bud, data) && (best is null || Price(type, bud) < best.Value))
-                {
-                    best = Price(type, bud);
-                }
-            }
-        }
-
-        return best;
-    }
+    /// <summary>Whether, by the player's records, the shop holds something worth pressing: the next kind or a cell.</summary>
+    public static bool WorthOpening(ZanDataManager data) =>
+        (NextKind(data) is { } next && CanUnlock(next, data))
+        || data.ballUserDataList.Any(bud => bud.isUnLock
+            && (Worth(BallLevelUpType.Count, bud, data) || Worth(BallLevelUpType.Speed, bud, data) || Worth(BallLevelUpType.Power, bud, data)));
 
     /// <summary>The button to press in the open shop, or null when nothing shown there is worth pressing.</summary>
     public static Button? Target(ZanBallPanel shop, ZanDataManager data)

@@ -25,6 +25,9 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
     /// </summary>
     public const float LeastWallAngle = 3f;
 
+    private static readonly float LeastSine = MathF.Sin(LeastWallAngle * MathF.PI / 180f);
+    private static readonly float MostCosine = MathF.Cos(LeastWallAngle * MathF.PI / 180f);
+
     public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
 
     public BallUserData? ballData;
@@ -98,13 +101,13 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
     public static Vector2 OffTheAxes(Vector2 v)
     {
         var speed = v.Length();
-        var least = speed * MathF.Sin(LeastWallAngle * MathF.PI / 180f);
+        var least = speed * LeastSine;
         if (speed <= 0f || (MathF.Abs(v.X) >= least && MathF.Abs(v.Y) >= least))
         {
             return v;
         }
 
-        var most = speed * MathF.Cos(LeastWallAngle * MathF.PI / 180f);
+        var most = speed * MostCosine;
         var sx = v.X < 0f ? -1f : 1f;
         var sy = v.Y < 0f ? -1f : 1f;
         return MathF.Abs(v.X) < MathF.Abs(v.Y) ? new Vector2(sx * least, sy * most) : new Vector2(sx * most, sy * least);

@@ -32,9 +32,8 @@ public sealed class WindowClickTests : IDisposable
         }
 
         var brick = BrickInTheOpen();
-        var report = folder.File("report.json");
 
-        var (result, state) = PlayAndClick(brick, "--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report);
+        var (result, state) = PlayAndClick(brick, "--seconds", "6", "--no-audio", "--data-dir", folder.Path);
 
         Assert.True(result.ExitCode == 0, result.Error);
         Assert.True(state.Sounds.GetValueOrDefault("ClickBrick") == 1, $"click at {brick}: " + result.Error[^Math.Min(3000, result.Error.Length)..]);
@@ -46,10 +45,9 @@ public sealed class WindowClickTests : IDisposable
     {
         Skip.IfNot(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
         var button = BallButton();
-        var report = folder.File("report.json");
         var shot = folder.File("ball-shop.png");
 
-        var (result, state) = PlayAndClick(button, "--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report, "--screenshot", shot);
+        var (result, state) = PlayAndClick(button, "--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--screenshot", shot);
 
         Assert.True(result.ExitCode == 0, result.Error);
         Assert.Contains(nameof(ZanBallPanel), state.ShownPanels);
@@ -81,13 +79,15 @@ public sealed class WindowClickTests : IDisposable
             .First();
     }
 
+    /// <summary>Starts the game with <paramref name="args"/>, clicks once at <paramref name="at"/>, and reads the report it writes at quit.</summary>
     private (GameProcess.Result Result, GameReport.Snapshot State) PlayAndClick(Vector2 at, params string[] args)
     {
-        using var game = GameProcess.Start(args);
+        var report = folder.File("report.json");
+        using var game = GameProcess.Start([.. args, "--report", report]);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));
         WindowPointer.Click(window, at);
         var result = game.Finish();
-        var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(folder.File("report.json")))!;
+        var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(report))!;
         return (result, state);
     }
 }
