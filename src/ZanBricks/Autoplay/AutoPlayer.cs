@@ -59,7 +59,7 @@ public sealed class AutoPlayer : Component
         Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: the longest wait for an affordable purchase was {0:0} s", LongestWait));
 
     /// <summary>One line per minute: minute, level, coins, balls owned, kinds unlocked.</summary>
-    public static string Line(int minute)
+    private static string Line(int minute)
     {
         var kinds = Data.ballUserDataList.Count(b => b.isUnLock);
         return string.Format(
