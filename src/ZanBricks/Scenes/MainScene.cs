@@ -2,6 +2,7 @@ using ZanBricks.Autoplay;
 using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
+using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;

@@ -7,6 +7,9 @@ using ZanBricks.Engine.World;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
+using ZanBricks.Screens.MainPanel;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
@@ -23,7 +26,7 @@ public static class PlayfieldScene
 
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = GameColors.Background;
+        camera.BackgroundColor = Palette.Background;
         var fitting = cameraObject.AddComponent<GameCamera>();
         fitting.gameOrientation = GameOrientation.Portrait;
         fitting.curCamera = camera;
@@ -34,7 +37,7 @@ public static class PlayfieldScene
         var board = new GameObject("FieldBoard", play.GameObject).AddComponent<SpriteRenderer>();
         board.Shape = SpriteShape.RoundedRectangle;
         board.CornerRadius = 0.2f;
-        board.Color = GameColors.Field;
+        board.Color = Palette.Field;
         board.SortingOrder = -10;
         play.fieldBoard = board;
         play.bricksRoot = new GameObject("Bricks", play.GameObject);
@@ -61,9 +64,9 @@ public static class PlayfieldScene
         templates.SetActive(false);
 
         var ui = new GameObject("ZanUIManager").AddComponent<ZanUIManager>();
-        ui.mainPanel = MainPanelView.Build();
-        ui.ballPanel = BallPanelView.Build();
-        ui.ballInfoPanel = BallInfoView.Build();
+        ui.mainPanel = MainPanelLook.Build();
+        ui.ballPanel = BallPanelLook.Build();
+        ui.ballInfoPanel = BallInfoLook.Build();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
     }

@@ -1,5 +1,6 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Scenes;
@@ -12,7 +13,7 @@ public static class ShellScene
         // Awake waits until the scene is built, so the device language is in place when it chooses.
         new GameObject("Localization").AddComponent<Localization>().deviceLanguage = launch.DeviceLanguage;
         new GameObject("SoundManager").AddComponent<SoundManager>();
-        ShellPanels.Build();
+        ShellPanelsLook.Build();
 
         if (launch.Capture is not null)
         {

@@ -1,5 +1,5 @@
 using ZanBricks.Engine.Core;
-using ZanBricks.Scenes.Showcase;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
@@ -11,7 +11,7 @@ public static class ZanBricksGame
     /// <summary>Starts the game on <paramref name="runtime"/>.</summary>
     public static void Start(GameRuntime runtime, GameLaunch launch)
     {
-        runtime.ClearColor = GameColors.Background;
+        runtime.ClearColor = Palette.Background;
         runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(ShowcaseScene.Name, scene => ShowcaseScene.Build(scene, launch));
         runtime.Scenes.LoadScene(launch.Showcase ? ShowcaseScene.Name : MainSceneName);

@@ -1,5 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
+using ZanBricks.Screens.BallPanel;
+using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 

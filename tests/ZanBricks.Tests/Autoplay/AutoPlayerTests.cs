@@ -1,6 +1,5 @@
 using ZanBricks.Progress;
 using ZanBricks.Screens;
-using ZanBricks.Tests.Playfield;
 using AutoPlayerComponent = ZanBricks.Autoplay.AutoPlayer;
 
 namespace ZanBricks.Tests.Autoplay;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Screens.MainPanel;
 
 namespace ZanBricks.Tests.Playfield;
 

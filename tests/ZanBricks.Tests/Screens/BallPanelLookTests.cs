@@ -1,6 +1,6 @@
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Progress;
-using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Screens;

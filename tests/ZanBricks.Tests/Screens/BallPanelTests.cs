@@ -1,5 +1,5 @@
 using ZanBricks.Progress;
-using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
 
 namespace ZanBricks.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using ZanBricks.Engine.Storage;
 using ZanBricks.Progress;
-using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
 
 namespace ZanBricks.Tests.Screens;
 

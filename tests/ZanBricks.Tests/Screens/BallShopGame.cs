@@ -3,9 +3,9 @@ using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
-using ZanBricks.Tests.Playfield;
 
 namespace ZanBricks.Tests.Screens;
 

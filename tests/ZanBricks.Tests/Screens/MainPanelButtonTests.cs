@@ -1,8 +1,9 @@
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
-using ZanBricks.Scenes;
 using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
+using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Screens;

@@ -2,9 +2,9 @@ using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
-using ZanBricks.Tests.Playfield;
 
 namespace ZanBricks.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
-using ZanBricks.Screens;
+using ZanBricks.Screens.MainPanel;
 using ZanBricks.Services;
 
 namespace ZanBricks.Tests.Screens;

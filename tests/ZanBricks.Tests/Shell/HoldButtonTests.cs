@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
-using ZanBricks.Scenes;
+using ZanBricks.Screens;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Shell;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.UI;
-using ZanBricks.Scenes;
+using ZanBricks.Screens;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Shell;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
-using ZanBricks.Scenes;
+using ZanBricks.Screens;
 using ZanBricks.Shell;
+
 using LocalizationManager = ZanBricks.Shell.Localization;
 
 namespace ZanBricks.Tests.Shell;

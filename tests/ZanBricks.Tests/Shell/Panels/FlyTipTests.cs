@@ -1,4 +1,3 @@
-using ZanBricks.Scenes;
 using ZanBricks.Shell.Panels;
 
 namespace ZanBricks.Tests.Shell.Panels;
@@ -13,7 +12,7 @@ public sealed class FlyTipTests
     {
         using (game.Runtime.MakeCurrent())
         {
-            manager = ShellPanels.Build();
+            manager = ShellPanelsLook.Build();
         }
 
         game.Host.RunFrames(1);
@@ -93,7 +92,7 @@ public sealed class FlyTipTests
         }
 
         Assert.True(heights.SequenceEqual(heights.Order()), "the tip only rises");
-        Assert.Equal(ShellPanels.TipTo.Y, heights[^1], 3);
-        Assert.True(heights[0] > ShellPanels.TipFrom.Y && heights[0] < ShellPanels.TipTo.Y);
+        Assert.Equal(ShellPanelsLook.TipTo.Y, heights[^1], 3);
+        Assert.True(heights[0] > ShellPanelsLook.TipFrom.Y && heights[0] < ShellPanelsLook.TipTo.Y);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZanBricks.Scenes;
 using ZanBricks.Shell.Panels;
 
 namespace ZanBricks.Tests.Shell.Panels;
@@ -14,7 +13,7 @@ public sealed class PanelProtocolTests
     {
         using (game.Runtime.MakeCurrent())
         {
-            manager = ShellPanels.Build();
+            manager = ShellPanelsLook.Build();
         }
 
         game.Host.RunFrames(1);

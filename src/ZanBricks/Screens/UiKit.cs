@@ -1,0 +1,69 @@
+using System.Numerics;
+using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
+using ZanBricks.Engine.UI;
+
+namespace ZanBricks.Screens;
+
+/// <summary>
+/// Small builders for the scene code of the screens: the game's flat look in one place — rounded
+/// cards, pill buttons, readable labels — so that every screen is laid out the same way.
+/// </summary>
+public static class UiKit
+{
+    public static readonly Color Card = Color.FromHex("#F7F8FC");
+    public static readonly Color CardText = Color.FromHex("#2A3350");
+    public static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.6f);
+    public static readonly Color Primary = Color.FromHex("#FFB938");
+    public static readonly Color PrimaryText = Color.FromHex("#3A2600");
+    public static readonly Color Secondary = Color.FromHex("#DDE2F0");
+    public static readonly Color TipBackground = new(0.02f, 0.03f, 0.06f, 0.9f);
+    public static readonly Color TipEdge = new(1f, 0.79f, 0.27f, 0.75f);
+
+    /// <summary>An element filling its parent.</summary>
+    public static RectTransform Stretched(string name, GameObject parent)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.Stretch();
+        return rect;
+    }
+
+    /// <summary>An element of <paramref name="size"/> whose centre sits at <paramref name="position"/> from the parent's centre (y up).</summary>
+    public static RectTransform Centered(string name, GameObject parent, Vector2 position, Vector2 size)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.PlaceAt(new Vector2(0.5f), position, size);
+        return rect;
+    }
+
+    public static Image Fill(RectTransform rect, Color color, float cornerRadius = 0f, bool blocksPointer = false)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        image.RaycastTarget = blocksPointer;
+        return image;
+    }
+
+    public static Text Label(RectTransform rect, string content, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = rect.GameObject.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = alignment;
+        return text;
+    }
+
+    /// <summary>A rounded button with a centred label; returns the button and its label.</summary>
+    public static (Button Button, Text Label) PillButton(string name, GameObject parent, Vector2 position, Vector2 size, string caption, Color fill, Color textColor)
+    {
+        var rect = Centered(name, parent, position, size);
+        var background = Fill(rect, fill, size.Y / 2f, blocksPointer: true);
+        var button = rect.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        var label = Label(Stretched("Label", rect.GameObject), caption, size.Y * 0.4f, textColor);
+        label.RaycastTarget = false;
+        return (button, label);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace ZanBricks.Desktop.Tests;
+
+/// <summary>Runs the built game executable as a player would start it, and collects its output.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Error);
+
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static Result Run(params string[] args)
+    {
+        using var game = Start(args);
+        return game.Finish();
+    }
+
+    /// <summary>Starts the game and returns at once, while it runs.</summary>
+    public static Running Start(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ZanBricks.dll"));
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        var process = new Process { StartInfo = start };
+        var running = new Running(process, args);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return running;
+    }
+
+    /// <summary>A game process under way; disposing it ends a game that is still running.</summary>
+    public sealed class Running : IDisposable
+    {
+        private readonly Process process;
+        private readonly string[] args;
+        private readonly StringBuilder output = new();
+        private readonly StringBuilder error = new();
+
+        public Running(Process process, string[] args)
+        {
+            this.process = process;
+            this.args = args;
+            process.OutputDataReceived += (_, e) => Append(output, e.Data);
+            process.ErrorDataReceived += (_, e) => Append(error, e.Data);
+        }
+
+        public int Id => process.Id;
+
+        /// <summary>Waits until the game has written a log line containing <paramref name="text"/>; false when it did not in time.</summary>
+        public bool WaitForLog(string text, TimeSpan timeout)
+        {
+            var waited = Stopwatch.StartNew();
+            while (waited.Elapsed < timeout && !process.HasExited)
+            {
+                lock (error)
+                {
+                    if (error.ToString().Contains(text, StringComparison.Ordinal))
+                    {
+                        return true;
+                    }
+                }
+
+                Thread.Sleep(50);
+            }
+
+            return false;
+        }
+
+        public bool HasExited => process.HasExited;
+
+        /// <summary>Waits for the game to exit by itself and collects what it printed.</summary>
+        public Result Finish()
+        {
+            if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException("The game did not exit: " + string.Join(' ', args));
+            }
+
+            // The timed wait can return before the last lines are read; the plain one waits for them.
+            process.WaitForExit();
+            lock (output)
+            {
+                lock (error)
+                {
+                    return new Result(process.ExitCode, output.ToString(), error.ToString());
+                }
+            }
+        }
+
+        private static void Append(StringBuilder to, string? line)
+        {
+            if (line is null)
+            {
+                return;
+            }
+
+            lock (to)
+            {
+                to.Append(line).Append('\n');
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+
+            process.Dispose();
+        }
+    }
+}

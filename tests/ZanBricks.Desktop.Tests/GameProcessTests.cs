@@ -1,0 +1,94 @@
+namespace ZanBricks.Desktop.Tests;
+
+/// <summary>The executable end to end: command line, headless run, save file, window screenshot.</summary>
+[Collection(WindowPointer.Collection)]
+public sealed class GameProcessTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--frobnicate")]
+    [InlineData("--seconds", "soon")]
+    [InlineData("--data-dir")]
+    public void Bad_arguments_give_one_line_and_status_2(params string[] args)
+    {
+        var result = GameProcess.Run(args);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Theory]
+    [InlineData("--help", "Usage: ZanBricks")]
+    [InlineData("--version", "ZanBricks 0.1.0")]
+    public void Help_and_version_print_and_exit(string arg, string expected)
+    {
+        var result = GameProcess.Run(arg);
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Contains(expected, result.Output);
+    }
+
+    [Fact]
+    public void A_headless_run_quits_cleanly_and_leaves_a_readable_save()
+    {
+        var result = GameProcess.Run("--headless", "--seconds", "5", "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        var keys = SaveFile.ReadKeys(folder.File("save.db"));
+        Assert.Equal("1", keys["IsFirstEnterGame"]);
+        Assert.True(File.Exists(folder.File("zanbricks.log")));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_the_game_starts()
+    {
+        File.WriteAllText(folder.File("save.db"), "coins: lots");
+
+        var result = GameProcess.Run("--headless", "--seconds", "1", "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Equal("coins: lots", File.ReadAllText(folder.File("save.db.damaged")));
+        Assert.Contains("save.db.damaged", result.Error);
+        Assert.NotEmpty(SaveFile.ReadKeys(folder.File("save.db")));
+    }
+
+    [SkippableFact]
+    public void The_window_writes_a_screenshot_of_its_size()
+    {
+        Skip.IfNot(GameProcess.HasDisplay, "needs an X display (the test script runs one under Xvfb)");
+        var shot = folder.File("shot.png");
+
+        var result = GameProcess.Run("--seconds", "3", "--screenshot", shot, "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        var (width, height) = PngSize(shot);
+        Assert.Equal((540, 960), (width, height));
+    }
+
+    [SkippableTheory]
+    [InlineData("Chinese")]
+    [InlineData("English")]
+    public void The_showcase_opens_in_the_asked_language(string language)
+    {
+        Skip.IfNot(GameProcess.HasDisplay, "needs an X display (the test script runs one under Xvfb)");
+        var shot = folder.File($"showcase-{language}.png");
+
+        var result = GameProcess.Run("--showcase", "--lang", language, "--seconds", "2", "--screenshot", shot, "--data-dir", folder.Path);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Equal((540, 960), PngSize(shot));
+        Assert.Contains($"Language {language}", result.Error);
+    }
+
+
+    private static (int Width, int Height) PngSize(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
+        static int BigEndian(byte[] b, int at) => (b[at] << 24) | (b[at + 1] << 16) | (b[at + 2] << 8) | b[at + 3];
+        return (BigEndian(bytes, 16), BigEndian(bytes, 20));
+    }
+}
