@@ -1,6 +1,4 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Desktop.Raylib;
-using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Progress;
@@ -19,8 +17,9 @@ public class RaylibAudioDeviceTests
     {
         var log = new GameLog();
         using var device = new RaylibAudioDevice(log);
-        var runtime = new GameRuntime(new GameRuntimeOptions { WallClock = new FakeTimeProvider(), Audio = device, Log = log });
-        var host = new HeadlessHost(runtime);
+        using var game = new TestGame(new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, Audio = device, Log = log });
+        var runtime = game.Runtime;
+        var host = game.Host;
         SoundManager sound;
         using (runtime.MakeCurrent())
         {

@@ -2,43 +2,47 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Storage;
-using ZanBricks.Engine.Timing;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Scenes;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Testing;
 
-/// <summary>The real main scene, headless, on a simulated clock, started up and made current for the test.</summary>
+/// <summary>The real main scene on a <see cref="TestGame"/>, started up and made current for the test.</summary>
 internal sealed class FieldGame : IDisposable
 {
-    private readonly RuntimeScope scope;
-
     /// <summary>Builds and starts the scene; with <paramref name="autoplay"/> the auto-player plays, clicking through an input laid over <see cref="Input"/>.</summary>
-    public FieldGame(float frameDelta = 1f / 30f, IKeyValueStore? prefs = null, bool autoplay = false)
+    public FieldGame(float frameDelta = HeadlessHost.DefaultFrameDelta, IKeyValueStore? prefs = null, bool autoplay = false)
+        : this(new TestGameOptions { FrameDelta = frameDelta, Prefs = prefs }, autoplay)
     {
-        Prefs = prefs ?? new MemoryKeyValueStore();
-        var injected = autoplay ? new InjectedInput(Input) : null;
-        Runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 1, 8, 0, 0, TimeSpan.Zero)),
-            Prefs = Prefs,
-            Input = (IInput?)injected ?? Input,
-            RandomSeed = 11,
-        });
-        Host = new HeadlessHost(Runtime, frameDelta);
-        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected });
-        Host.RunFrames(1);
-        scope = Runtime.MakeCurrent();
     }
 
-    public IKeyValueStore Prefs { get; }
+    /// <param name="options">The game's setup; the scene's seed and input are set here, and the game is made current.</param>
+    /// <param name="autoplay">Let the auto-player play.</param>
+    /// <param name="deviceLanguage">The device language, which decides the language at first start.</param>
+    public FieldGame(TestGameOptions options, bool autoplay = false, SystemLanguage deviceLanguage = SystemLanguage.Unknown)
+    {
+        InjectedInput? injected = null;
+        Game = new TestGame(options with
+        {
+            RandomSeed = 11,
+            MakeCurrent = true,
+            InputOver = autoplay ? player => injected = new InjectedInput(player) : null,
+        });
+        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage });
+        Host.RunFrames(1);
+    }
 
-    public ScriptedInput Input { get; } = new();
+    public TestGame Game { get; }
 
-    public GameRuntime Runtime { get; }
+    public IKeyValueStore Prefs => Game.Prefs;
 
-    public HeadlessHost Host { get; }
+    public ScriptedInput Input => Game.Input;
+
+    public GameRuntime Runtime => Game.Runtime;
+
+    public HeadlessHost Host => Game.Host;
 
     public ZanGamePlay Play => ZanGamePlay.Instance;
 
@@ -46,9 +50,5 @@ internal sealed class FieldGame : IDisposable
 
     public ZanPool Pool => ZanPool.Instance;
 
-    public void Dispose()
-    {
-        scope.Dispose();
-        Host.Shutdown();
-    }
+    public void Dispose() => Game.Dispose();
 }

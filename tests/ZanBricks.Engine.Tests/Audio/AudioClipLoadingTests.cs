@@ -15,7 +15,11 @@ public sealed class AudioClipLoadingTests : IDisposable
         game = new AudioGame(resources: resources.Path);
     }
 
-    public void Dispose() => resources.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        resources.Dispose();
+    }
 
     [Fact]
     public void Clip_is_found_by_its_path_without_extension_and_knows_its_length()
@@ -53,7 +57,7 @@ public sealed class AudioClipLoadingTests : IDisposable
     [Fact]
     public void Each_game_reads_its_own_clips()
     {
-        var other = new AudioGame(resources: resources.Path);
+        using var other = new AudioGame(resources: resources.Path);
 
         Assert.NotSame(game.Runtime.LoadAudioClip("Sound/Beep"), other.Runtime.LoadAudioClip("Sound/Beep"));
     }

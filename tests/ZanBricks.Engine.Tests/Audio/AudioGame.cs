@@ -1,30 +1,29 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Audio;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
-using ZanBricks.Engine.Resources;
 
 namespace ZanBricks.Engine.Tests.Audio;
 
 /// <summary>A headless game stepping an eighth of a second per frame, so clip ends fall on frames exactly.</summary>
-internal sealed class AudioGame
+internal sealed class AudioGame : IDisposable
 {
     public const float Frame = 0.125f;
 
     public AudioGame(IAudioDevice? device = null, string? resources = null)
     {
-        Runtime = new GameRuntime(new GameRuntimeOptions
+        Game = new TestGame(new TestGameOptions
         {
-            WallClock = new FakeTimeProvider(),
-            Audio = device ?? new SilentAudioDevice(),
-            Resources = new ResourceLoader(resources ?? Path.GetTempPath()),
+            FrameDelta = Frame,
+            Audio = device,
+            ResourcesFolder = resources ?? Path.GetTempPath(),
         });
-        Host = new HeadlessHost(Runtime, Frame);
     }
 
-    public GameRuntime Runtime { get; }
+    public TestGame Game { get; }
 
-    public HeadlessHost Host { get; }
+    public GameRuntime Runtime => Game.Runtime;
+
+    public HeadlessHost Host => Game.Host;
 
     public AudioSource NewChannel() => new GameObject("Speaker").AddComponent<AudioSource>();
 
@@ -32,4 +31,6 @@ internal sealed class AudioGame
     public static AudioClip Clip(double seconds, string name = "clip") => new(name, "", 1000, 1, (long)(seconds * 1000));
 
     public void Run(double seconds) => Host.RunFor(seconds);
+
+    public void Dispose() => Game.Dispose();
 }

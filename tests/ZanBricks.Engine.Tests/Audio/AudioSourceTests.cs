@@ -2,7 +2,7 @@ using ZanBricks.Engine.Audio;
 
 namespace ZanBricks.Engine.Tests.Audio;
 
-public class AudioSourceTests
+public sealed class AudioSourceTests : IDisposable
 {
     private readonly RecordingAudioDevice device = new();
     private readonly AudioGame game;
@@ -13,6 +13,8 @@ public class AudioSourceTests
         game = new AudioGame(device);
         channel = game.NewChannel();
     }
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Non_looping_clip_keeps_the_channel_busy_for_its_length_on_the_game_clock()

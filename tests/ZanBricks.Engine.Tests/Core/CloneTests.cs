@@ -8,7 +8,7 @@ public class CloneTests
     [Fact]
     public void A_copy_has_the_same_tree_settings_and_component_values()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var template = game.Create("Item");
         template.Tag = "Brick";
         template.Layer = 8;
@@ -36,7 +36,7 @@ public class CloneTests
     [Fact]
     public void References_inside_the_tree_point_at_the_copy_and_references_outside_stay()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var outside = game.Create("Outside").AddComponent<Item>();
         var template = game.Create("Item");
         var icon = game.Create("Icon", template).AddComponent<Item>();
@@ -60,7 +60,7 @@ public class CloneTests
     [Fact]
     public void The_copy_wakes_as_a_new_component_and_its_hook_can_give_it_its_own_state()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var template = game.Create("Item");
         var item = template.AddComponent<Item>();
         item.Notes.Add("template");

@@ -8,7 +8,7 @@ public class FrameLoopTests
     [Fact]
     public void A_frame_runs_fixed_steps_then_update_then_timed_calls_then_tweens_then_late_update()
     {
-        var game = new TestGame(frameDelta: 0.04f);
+        using var game = new TestGame(frameDelta: 0.04f);
         var phases = game.Create("A").AddComponent<Phases>();
         game.Runtime.FixedStep += _ => phases.Log.Info("fixed");
         game.Host.RunFrames(1);
@@ -27,7 +27,7 @@ public class FrameLoopTests
     [InlineData(1f, 1, 20)]
     public void Fixed_steps_keep_to_game_time_up_to_a_limit_per_frame(float frameDelta, int frames, int expectedSteps)
     {
-        var game = new TestGame(frameDelta);
+        using var game = new TestGame(frameDelta);
         var steps = 0;
         game.Runtime.FixedStep += dt =>
         {
@@ -43,7 +43,7 @@ public class FrameLoopTests
     [Fact]
     public void A_time_scale_of_zero_holds_timed_calls_and_tweens_while_frames_go_on()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var phases = go.AddComponent<Phases>();
         var fired = false;

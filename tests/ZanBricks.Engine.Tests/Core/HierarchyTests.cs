@@ -7,7 +7,7 @@ public class HierarchyTests
     [Fact]
     public void Sibling_index_moves_an_object_among_its_siblings()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var parent = game.Create("P");
         var a = game.Create("A", parent);
         var b = game.Create("B", parent);
@@ -25,7 +25,7 @@ public class HierarchyTests
     [Fact]
     public void World_position_goes_through_every_parent_s_position_rotation_and_scale()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var grand = game.Create("G");
         grand.Transform.LocalPosition = new Vector3(100, 0, 0);
         grand.Transform.LocalScale = new Vector3(2);
@@ -47,7 +47,7 @@ public class HierarchyTests
     [InlineData(false)]
     public void Reparenting_keeps_either_the_world_or_the_local_position(bool keepWorldPosition)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var from = game.Create("From");
         from.Transform.LocalPosition = new Vector3(10, 10, 0);
         var to = game.Create("To");
@@ -73,7 +73,7 @@ public class HierarchyTests
     [Fact]
     public void An_object_cannot_go_under_itself_or_a_descendant()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var parent = game.Create("P");
         var child = game.Create("C", parent);
 
@@ -85,7 +85,7 @@ public class HierarchyTests
     [Fact]
     public void Moving_under_an_inactive_parent_puts_the_components_to_sleep()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var hidden = game.Create("Hidden");
         hidden.SetActive(false);
         var go = game.Create("A");
@@ -101,7 +101,7 @@ public class HierarchyTests
     [Fact]
     public void Component_searches_skip_inactive_objects_unless_asked()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var root = game.Create("Root");
         var hidden = game.Create("Hidden", root);
         hidden.SetActive(false);
@@ -121,7 +121,8 @@ public class HierarchyTests
     [InlineData(32)]
     public void A_layer_outside_0_to_31_is_refused(int layer)
     {
-        var go = new TestGame().Create("A");
+        using var game = new TestGame();
+        var go = game.Create("A");
         Assert.Throws<ArgumentOutOfRangeException>(() => go.Layer = layer);
     }
 

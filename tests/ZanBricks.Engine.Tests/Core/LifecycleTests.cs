@@ -7,7 +7,7 @@ public class LifecycleTests
     [Fact]
     public void A_component_on_an_active_object_wakes_at_once_and_starts_before_its_first_update()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
 
         go.AddComponent<Recorder>();
@@ -22,7 +22,7 @@ public class LifecycleTests
     [Fact]
     public void Deactivating_and_activating_sends_disable_and_enable_but_never_a_second_awake_or_start()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var parent = game.Create("P");
         var child = game.Create("C", parent);
         child.AddComponent<Recorder>();
@@ -40,7 +40,7 @@ public class LifecycleTests
     [Fact]
     public void A_component_added_to_an_inactive_object_waits_until_the_object_becomes_active()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         go.SetActive(false);
         go.AddComponent<Recorder>();
@@ -55,7 +55,7 @@ public class LifecycleTests
     [Fact]
     public void A_disabled_component_wakes_but_is_not_enabled_started_or_updated_until_enabled()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         go.SetActive(false);
         var recorder = go.AddComponent<Recorder>();
@@ -72,7 +72,7 @@ public class LifecycleTests
     [Fact]
     public void Destroy_waits_for_the_end_of_the_frame_and_takes_the_children_along()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var parent = game.Create("P");
         var child = game.Create("C", parent);
         parent.AddComponent<Recorder>();
@@ -95,7 +95,7 @@ public class LifecycleTests
     [Fact]
     public void A_destroyed_component_leaves_its_object_and_the_rest_of_it_goes_on()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var first = go.AddComponent<Recorder>();
         var second = go.AddComponent<Recorder>();
@@ -112,7 +112,7 @@ public class LifecycleTests
     [Fact]
     public void Updates_follow_scene_order_and_sibling_order()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var a = game.Create("A");
         var b = game.Create("B");
         var a1 = game.Create("A1", a);
@@ -133,7 +133,7 @@ public class LifecycleTests
     [Fact]
     public void An_exception_in_one_component_is_logged_with_its_names_and_the_frame_goes_on()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Create("Broken").AddComponent<Throwing>();
         game.Create("Fine").AddComponent<UpdateOnly>();
 
@@ -147,7 +147,7 @@ public class LifecycleTests
     [Fact]
     public void Application_notifications_reach_live_components_only_and_quit_comes_once()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Create("On").AddComponent<Recorder>();
         var off = game.Create("Off");
         off.AddComponent<Recorder>();

@@ -7,7 +7,7 @@ public class SingletonTests
     [Fact]
     public void With_none_in_the_scene_exactly_one_object_is_made_and_then_always_returned()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
 
         var first = Manager.Instance;
@@ -23,7 +23,7 @@ public class SingletonTests
     [Fact]
     public void An_existing_active_instance_is_found_instead_of_made()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var placed = game.Create("Placed").AddComponent<Manager>();
         using var scope = game.Runtime.MakeCurrent();
 
@@ -34,7 +34,7 @@ public class SingletonTests
     [Fact]
     public void The_remembered_instance_stays_after_its_object_is_destroyed()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
         var first = Manager.Instance;
 
@@ -48,7 +48,7 @@ public class SingletonTests
     [Fact]
     public void A_component_can_register_itself()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var early = game.Create("Early").AddComponent<Manager>();
         var late = game.Create("Late").AddComponent<Manager>();
         using var scope = game.Runtime.MakeCurrent();
@@ -62,7 +62,7 @@ public class SingletonTests
     [Fact]
     public void Asking_for_the_instance_from_its_own_awake_makes_no_second_object()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
 
         var instance = SelfRegistering.Instance;
@@ -76,7 +76,7 @@ public class SingletonTests
     {
         Manager? Run()
         {
-            var game = new TestGame();
+            using var game = new TestGame();
             game.Host.RunFrames(1);
             using var scope = game.Runtime.MakeCurrent();
             var instance = Manager.Instance;

@@ -10,7 +10,7 @@ public class DrawOrderTests
     [Fact]
     public void Parents_draw_before_children_siblings_in_order_and_survivors_last()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var survivor = game.Create("Survivor");
         survivor.AddComponent<Label>();
         survivor.DontDestroyOnLoad();

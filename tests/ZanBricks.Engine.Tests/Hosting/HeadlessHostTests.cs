@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Timing;
@@ -10,7 +9,7 @@ public class HeadlessHostTests
     [Fact]
     public void The_simulated_wall_clock_moves_with_game_time()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
 
         game.Host.RunFor(90);
 
@@ -21,7 +20,7 @@ public class HeadlessHostTests
     [Fact]
     public void Any_wall_clock_moves_when_the_host_is_told_how()
     {
-        var fake = new FakeTimeProvider(TestGame.Start);
+        var fake = new SteppedClock(TestGame.Start);
         var runtime = new GameRuntime(new GameRuntimeOptions { WallClock = fake });
         var host = new HeadlessHost(runtime, 0.5f, fake.Advance);
         var seenInUpdate = new List<DateTimeOffset>();
@@ -39,7 +38,7 @@ public class HeadlessHostTests
     [Fact]
     public void RunUntil_stops_when_the_condition_holds_or_time_runs_out()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
 
         Assert.True(game.Host.RunUntil(() => game.Runtime.Clock.Time >= 2, maxSeconds: 10));
         Assert.Equal(2, game.Runtime.Clock.Time, 6);
@@ -50,7 +49,7 @@ public class HeadlessHostTests
     [Fact]
     public void A_quit_request_ends_the_run_after_that_frame_with_one_quit_notification()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var quitter = game.Create("Q").AddComponent<QuitAfter>();
         quitter.Frames = 3;
         game.Create("R").AddComponent<Recorder>();
@@ -76,6 +75,16 @@ public class HeadlessHostTests
         Assert.Equal(TestGame.Start.AddDays(-1), clock.GetUtcNow());
         Assert.Equal(16, clock.GetLocalNow().Hour);
         Assert.Throws<ArgumentOutOfRangeException>(() => clock.Advance(TimeSpan.FromSeconds(-1)));
+    }
+
+    /// <summary>A wall clock the host does not know how to move by itself.</summary>
+    private sealed class SteppedClock(DateTimeOffset start) : TimeProvider
+    {
+        private DateTimeOffset now = start;
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public void Advance(TimeSpan by) => now += by;
     }
 
     private sealed class Watch : Component

@@ -20,7 +20,7 @@ public class BounceTests
     [InlineData(100f, 0.9f, 0.02f)] // two units a step against walls a fiftieth of that
     public void A_ball_in_a_closed_box_keeps_bouncing_at_the_same_speed_for_ten_minutes(float speed, float angle, float wall)
     {
-        var field = new Field(wall: wall);
+        using var field = new Field(wall: wall);
         var start = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
         var ball = field.Ball(new Vector2(1f, -2f), start);
         var tolerance = speed * 1e-3f;

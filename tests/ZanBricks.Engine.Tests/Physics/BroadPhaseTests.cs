@@ -56,7 +56,7 @@ public class BroadPhaseTests
     [Fact]
     public void Queries_and_new_bricks_find_a_ball_where_it_went_not_where_it_started()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(-3f, 0f), new Vector2(10f, 0f));
         var log = field.Add<ContactLog>(ball);
         var found = new List<Collider2D>();
@@ -84,7 +84,7 @@ public class BroadPhaseTests
     [Fact]
     public void A_brick_made_smaller_makes_no_pair_with_a_ball_passing_by()
     {
-        var field = new Field();
+        using var field = new Field();
         field.Brick(Vector2.Zero, new Vector2(0.2f, 0.2f));
         var ball = field.Ball(new Vector2(-3f, 0.6f), new Vector2(10f, 0f));
         var most = 0;

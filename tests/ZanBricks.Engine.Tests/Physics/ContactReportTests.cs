@@ -8,7 +8,7 @@ public class ContactReportTests
     [Fact]
     public void Both_sides_hear_of_a_hit_once_with_the_other_s_name_and_tag()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f), name: "Splash");
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f), name: "Brick 7", tag: "Brick");
         var ballLog = field.Add<ContactLog>(ball);
@@ -32,7 +32,7 @@ public class ContactReportTests
     [Fact]
     public void Walls_report_every_bounce()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(Vector2.Zero, new Vector2(10f, 0f));
         var log = field.Add<ContactLog>(ball);
 
@@ -45,7 +45,7 @@ public class ContactReportTests
     [Fact]
     public void A_handler_may_switch_the_ball_off_and_the_ball_leaves_the_world()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f), name: "ScatterSon");
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         var bodies = field.Physics.BodyCount;
@@ -61,7 +61,7 @@ public class ContactReportTests
     [Fact]
     public void A_failing_handler_is_logged_and_the_other_side_still_hears()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         field.Add<ContactLog>(ball).AfterEnter = _ => throw new InvalidOperationException("broken handler");
@@ -76,7 +76,7 @@ public class ContactReportTests
     [Fact]
     public void A_switched_off_component_hears_nothing()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         var log = field.Add<ContactLog>(brick);
@@ -91,7 +91,7 @@ public class ContactReportTests
     [Fact]
     public void A_collider_under_a_body_reports_to_its_own_object_and_to_the_body_s()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         using (field.Game.Runtime.MakeCurrent())
         {

@@ -5,7 +5,7 @@ using ZanBricks.Engine.Physics;
 namespace ZanBricks.Engine.Tests.Physics;
 
 /// <summary>A closed box of four thin walls around the origin, and helpers to put balls and bricks in it.</summary>
-internal sealed class Field
+internal sealed class Field : IDisposable
 {
     public const int BallLayer = 8;
     public const int PierceLayer = 9;
@@ -69,6 +69,8 @@ internal sealed class Field
         using var scope = Game.Runtime.MakeCurrent();
         return on.GameObject.AddComponent<T>();
     }
+
+    public void Dispose() => Game.Dispose();
 
     private void Wall(string name, Vector2 position, Vector2 size)
     {

@@ -18,7 +18,7 @@ public class FollowTests
     [InlineData("new parent")]
     public void A_still_brick_moved_by_code_after_quiet_steps_is_found_where_it_went(string change)
     {
-        var field = new Field();
+        using var field = new Field();
         using var scope = field.Game.Runtime.MakeCurrent();
         var holder = new GameObject("Holder");
         var elsewhere = new GameObject("Elsewhere");
@@ -58,7 +58,7 @@ public class FollowTests
     [Fact]
     public void A_layer_changed_after_quiet_steps_filters_the_next_contacts()
     {
-        var field = new Field();
+        using var field = new Field();
         var brick = field.Brick(new Vector2(0f, 2f), new Vector2(4f, 0.5f));
         var ball = field.Ball(new Vector2(0f, -2f), Vector2.Zero);
         field.Game.Host.RunFrames(5);

@@ -7,7 +7,7 @@ public class LayerTests
     [Fact]
     public void Balls_pass_through_each_other()
     {
-        var field = new Field();
+        using var field = new Field();
         var left = field.Ball(new Vector2(-2f, 0f), new Vector2(5f, 0f));
         var right = field.Ball(new Vector2(2f, 0f), new Vector2(-5f, 0f));
 
@@ -26,7 +26,7 @@ public class LayerTests
     [InlineData(Field.PierceLayer, Field.BallLayer, true)]
     public void Only_balls_on_the_ball_layer_bounce_off_bricks(int startLayer, int layer, bool bounces)
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -5f), new Vector2(0f, 10f), layer: startLayer);
         field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         field.Game.Host.RunFor(0.2);
@@ -40,7 +40,7 @@ public class LayerTests
     [Fact]
     public void The_pierce_ball_still_bounces_off_the_walls()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -5f), new Vector2(0f, 10f), layer: Field.PierceLayer);
         field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
 
@@ -53,7 +53,7 @@ public class LayerTests
     [Fact]
     public void A_layer_pair_ignored_while_running_stops_colliding()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -5f), new Vector2(0f, 10f), layer: 3);
         field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         field.Game.Host.RunFor(0.2);

@@ -9,7 +9,7 @@ public class LifecycleTests
     [Fact]
     public void A_destroyed_brick_leaves_the_world_and_balls_fly_through_where_it_was()
     {
-        var field = new Field();
+        using var field = new Field();
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         var bodies = field.Physics.BodyCount;
         brick.GameObject.Destroy();
@@ -26,7 +26,7 @@ public class LifecycleTests
     [Fact]
     public void A_pooled_ball_switched_off_and_on_keeps_its_velocity_and_stays_where_it_was_put()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(Vector2.Zero, new Vector2(3f, 4f));
         var bodies = field.Physics.BodyCount;
         field.Game.Host.RunFor(0.2);
@@ -48,7 +48,7 @@ public class LifecycleTests
     [Fact]
     public void Moving_an_object_from_code_teleports_its_body()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(Vector2.Zero, new Vector2(0f, 5f));
         field.Game.Host.RunFor(0.2);
 
@@ -62,7 +62,7 @@ public class LifecycleTests
     [Fact]
     public void Rigidbody_position_moves_the_body_at_once()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(Vector2.Zero, Vector2.Zero);
 
         ball.Position = new Vector2(2f, 2f);
@@ -74,7 +74,7 @@ public class LifecycleTests
     [Fact]
     public void Walls_follow_the_anchor_they_hang_under()
     {
-        var field = new Field();
+        using var field = new Field();
         var anchor = field.Walls;
         anchor.Transform.Position = new Vector3(0f, 100f, 0f);
         var ball = field.Ball(new Vector2(0f, 100f), new Vector2(10f, 0f));
@@ -87,7 +87,7 @@ public class LifecycleTests
     [Fact]
     public void A_ball_s_parts_move_with_it_and_follow_its_scale()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 1f), radius: 0.5f);
         ball.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
 
@@ -101,7 +101,7 @@ public class LifecycleTests
     [Fact]
     public void A_body_added_to_an_object_with_a_collider_takes_the_collider_along()
     {
-        var field = new Field();
+        using var field = new Field();
         var bodies = field.Physics.BodyCount;
         Rigidbody2D body;
         using (field.Game.Runtime.MakeCurrent())
@@ -123,7 +123,7 @@ public class LifecycleTests
     [Fact]
     public void A_kinematic_body_moves_by_its_velocity_and_is_never_pushed()
     {
-        var field = new Field();
+        using var field = new Field();
         var paddle = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 2f), radius: 0.5f, layer: 3);
         paddle.BodyType = RigidbodyType2D.Kinematic;
         var ball = field.Ball(new Vector2(0f, 0f), new Vector2(0f, -5f), layer: 4);

@@ -16,7 +16,7 @@ public class QueryTests
     [InlineData(5.05f, 0f, 1, "Right")]
     public void A_point_finds_the_collider_under_it(float x, float y, int mask, string? expected)
     {
-        var field = new Field();
+        using var field = new Field();
         field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
         field.Brick(new Vector2(3f, 2.2f), new Vector2(0.5f, 0.5f), name: "Under");
         var ring = field.Brick(new Vector2(3f, 3f), new Vector2(2f, 2f), name: "Ring");
@@ -29,7 +29,7 @@ public class QueryTests
     [Fact]
     public void A_circle_finds_every_collider_it_touches()
     {
-        var field = new Field();
+        using var field = new Field();
         field.Brick(new Vector2(-1f, 0f), new Vector2(0.5f, 0.5f), name: "A");
         field.Brick(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f), name: "B");
         field.Brick(new Vector2(3f, 0f), new Vector2(0.5f, 0.5f), name: "C");

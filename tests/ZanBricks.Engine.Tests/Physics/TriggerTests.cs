@@ -9,7 +9,7 @@ public class TriggerTests
     [Fact]
     public void A_ball_through_a_trigger_is_reported_to_both_on_the_way_in_and_out()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         var area = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f), name: "Area", tag: "SplashRing");
         area.IsTrigger = true;
@@ -32,7 +32,7 @@ public class TriggerTests
     [InlineData(false)]
     public void A_growing_ring_reaches_every_brick_within_its_radius_once(bool byScale)
     {
-        var field = new Field();
+        using var field = new Field();
         var logs = new List<ContactLog>();
         foreach (var (name, x) in new[] { ("Near", 0.6f), ("Middle", 1.2f), ("Far", 2.5f) })
         {
@@ -79,7 +79,7 @@ public class TriggerTests
     [Fact]
     public void A_ring_taken_again_reaches_the_same_bricks_again()
     {
-        var field = new Field();
+        using var field = new Field();
         var brickLog = field.Add<ContactLog>(field.Brick(new Vector2(0.5f, 0f), new Vector2(0.4f, 0.4f)));
         GameObject ring;
         using (field.Game.Runtime.MakeCurrent())
@@ -106,7 +106,7 @@ public class TriggerTests
     [Fact]
     public void A_trigger_on_a_child_of_a_ball_reports_bricks_the_ball_passes_through()
     {
-        var field = new Field();
+        using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f), layer: Field.PierceLayer, name: "Pierce");
         using (field.Game.Runtime.MakeCurrent())
         {

@@ -7,7 +7,7 @@ public class SceneTests
     [Fact]
     public void A_scene_wakes_after_its_builder_returns_and_starts_once_every_object_exists()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Runtime.Scenes.RegisterScene("Main", scene =>
         {
             var first = new GameObject("First").AddComponent<Neighbour>();
@@ -27,7 +27,7 @@ public class SceneTests
     [Fact]
     public void Leaving_a_scene_destroys_its_objects_but_not_the_surviving_ones()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var scenes = game.Runtime.Scenes;
         GameObject? keeper = null;
         GameObject? local = null;
@@ -59,7 +59,7 @@ public class SceneTests
     [Fact]
     public void A_load_asked_for_during_a_frame_happens_at_its_end()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Runtime.Scenes.RegisterScene("Next", _ => new GameObject("Next"));
         game.Create("Switcher").AddComponent<SwitchOnUpdate>();
 
@@ -73,7 +73,7 @@ public class SceneTests
     [Fact]
     public void An_unknown_scene_is_logged_and_nothing_changes()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var kept = game.Create("Kept");
 
         game.Runtime.Scenes.LoadScene("Nowhere");
@@ -87,7 +87,7 @@ public class SceneTests
     [Fact]
     public void A_held_background_load_waits_at_nine_tenths_and_builds_on_the_first_frame_it_may()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var built = 0;
         game.Runtime.Scenes.RegisterScene("Main", _ => built++);
 
@@ -105,7 +105,7 @@ public class SceneTests
     [Fact]
     public void A_builder_that_throws_is_logged_and_what_it_made_still_runs()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         game.Runtime.Scenes.LoadScene("Half", _ =>
         {
             new GameObject("Made").AddComponent<Recorder>();

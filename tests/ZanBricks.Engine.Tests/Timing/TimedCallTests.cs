@@ -12,7 +12,7 @@ public class TimedCallTests
     [InlineData(1f, 4)]
     public void A_call_fires_once_in_the_first_frame_that_reaches_its_due_time(float delay, int frame)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.Invoke(timer.Tick, delay);
 
@@ -28,7 +28,7 @@ public class TimedCallTests
     [Fact]
     public void Calls_due_in_the_same_frame_fire_in_due_time_order_across_components()
     {
-        var game = new TestGame(frameDelta: 1f);
+        using var game = new TestGame(frameDelta: 1f);
         var a = game.Create("A").AddComponent<Caller>();
         var b = game.Create("B").AddComponent<Caller>();
         a.Invoke(() => a.Log.Info("A late"), 0.75f);
@@ -43,7 +43,7 @@ public class TimedCallTests
     [Fact]
     public void CancelInvoke_cancels_every_pending_call_of_that_component_and_of_no_other()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var mine = game.Create("Mine").AddComponent<Caller>();
         var other = game.Create("Other").AddComponent<Caller>();
         mine.Invoke(mine.Tick, 0.5f);
@@ -60,7 +60,7 @@ public class TimedCallTests
     [Fact]
     public void CancelInvoke_of_one_operation_leaves_the_others()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.Invoke(timer.Tick, 0.5f);
         timer.Invoke(timer.Tock, 0.5f);
@@ -74,7 +74,7 @@ public class TimedCallTests
     [Fact]
     public void A_repeating_call_fires_after_its_delay_and_then_every_period()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.InvokeRepeating(timer.Tick, 0.5f, 0.25f);
 
@@ -88,7 +88,7 @@ public class TimedCallTests
     [Fact]
     public void A_long_frame_fires_a_repeating_call_once_and_keeps_its_beat()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.InvokeRepeating(timer.Tick, 1f, 1f);
 
@@ -105,7 +105,7 @@ public class TimedCallTests
     [Fact]
     public void A_disabled_component_still_gets_its_calls_but_a_destroyed_one_does_not()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var disabled = game.Create("Disabled").AddComponent<Caller>();
         var destroyed = game.Create("Destroyed").AddComponent<Caller>();
         disabled.Invoke(disabled.Tick, 0.5f);
@@ -121,7 +121,7 @@ public class TimedCallTests
     [Fact]
     public void Restarting_a_self_rescheduling_heartbeat_leaves_a_single_chain()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var beat = game.Create("Driver").AddComponent<Heartbeat>();
 
         for (var i = 0; i < 3; i++)
@@ -139,7 +139,7 @@ public class TimedCallTests
     [Fact]
     public void A_call_made_with_no_delay_from_inside_a_timed_call_waits_for_the_next_frame()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.Invoke(() => timer.Invoke(timer.Tick, 0), 0);
 
@@ -152,7 +152,7 @@ public class TimedCallTests
     [Fact]
     public void A_failing_repeating_call_is_logged_and_keeps_repeating()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var timer = game.Create("T").AddComponent<Caller>();
         timer.InvokeRepeating(() => throw new InvalidOperationException("bad tick"), 0.25f, 0.25f);
 

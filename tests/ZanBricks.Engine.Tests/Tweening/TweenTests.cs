@@ -12,7 +12,7 @@ public class TweenTests
     [MemberData(nameof(Kinds))]
     public void Halfway_through_a_linear_tween_the_value_is_halfway(string kind)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var image = go.AddComponent<FakeImage>();
         image.Alpha = 1f;
@@ -40,7 +40,7 @@ public class TweenTests
     [Fact]
     public void The_default_ease_starts_fast_and_ends_exactly_on_the_target()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var tween = go.Transform.MoveTo(new Vector3(100, 0, 0), 1f);
 
@@ -55,7 +55,7 @@ public class TweenTests
     [Fact]
     public void The_completion_callback_runs_once_at_the_end()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var completed = 0;
         var tween = go.Transform.ScaleTo(2f, 1f).OnComplete(() => completed++);
@@ -73,7 +73,7 @@ public class TweenTests
     [InlineData(true, 10f, 1)]
     public void Kill_stops_where_it_is_or_jumps_to_the_end(bool complete, float expectedX, int expectedCallbacks)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var completed = 0;
         var tween = go.Transform.MoveTo(new Vector3(10, 0, 0), 1f).SetEase(Ease.Linear).OnComplete(() => completed++);
@@ -90,7 +90,7 @@ public class TweenTests
     [Fact]
     public void A_delayed_move_starts_from_where_the_object_is_when_the_delay_ends()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         go.Transform.MoveTo(new Vector3(10, 0, 0), 1f).SetEase(Ease.Linear).SetDelay(0.5f);
 
@@ -105,7 +105,7 @@ public class TweenTests
     [Fact]
     public void Destroying_the_object_kills_its_tweens_without_completing_them()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         var completed = false;
         var tween = go.Transform.MoveTo(Vector3.One, 1f).OnComplete(() => completed = true);
@@ -120,7 +120,7 @@ public class TweenTests
     [Fact]
     public void A_fade_that_overshoots_stays_within_opacity_bounds()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var image = game.Create("A").AddComponent<FakeImage>();
         image.FadeTo(1f, 1f).SetEase(Ease.OutBack);
 
@@ -137,7 +137,7 @@ public class TweenTests
     [Fact]
     public void A_failing_callback_is_logged_and_other_tweens_go_on()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var go = game.Create("A");
         go.Transform.ScaleTo(2f, 0.25f).OnComplete(() => throw new InvalidOperationException("bad callback"));
         go.Transform.MoveTo(Vector3.One, 0.5f);

@@ -10,7 +10,7 @@ public sealed class ButtonTests
     [Fact]
     public void Down_and_up_over_the_button_click_it_once()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(300, 120));
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -27,7 +27,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_press_released_elsewhere_is_no_click()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(300, 120));
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -45,7 +45,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_button_that_is_not_interactable_neither_clicks_nor_lets_the_click_through()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var behind = UiFixture.MakeButton("Behind", ui.Root, new Vector2(600, 600));
         var button = UiFixture.MakeButton("Off", ui.Root, new Vector2(300, 120));
         button.Interactable = false;
@@ -63,7 +63,7 @@ public sealed class ButtonTests
     [Fact]
     public void Of_two_overlapping_buttons_the_one_drawn_later_takes_the_click()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var under = UiFixture.MakeButton("Under", ui.Root, new Vector2(400, 400));
         var over = UiFixture.MakeButton("Over", ui.Root, new Vector2(200, 200), new Vector2(100, 0));
         var log = new List<string>();
@@ -81,7 +81,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_click_on_the_label_or_icon_inside_reaches_the_button()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("Buy", ui.Root, new Vector2(400, 150));
         var label = UiFixture.Element("Label", button.GetRectTransform(), new Vector2(300, 100)).GameObject.AddComponent<Text>();
         label.Content = "购买";
@@ -99,7 +99,7 @@ public sealed class ButtonTests
     [Fact]
     public void Pressing_shrinks_the_drawing_and_tints_it_until_the_pointer_comes_up()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
         var rect = button.GetRectTransform();
 
@@ -119,7 +119,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_press_near_the_edge_still_clicks_though_the_button_shrank()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -132,7 +132,7 @@ public sealed class ButtonTests
     [Fact]
     public void Listeners_are_removed_one_by_one_or_all_at_once()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
         var log = new List<string>();
         void A() => log.Add("a");
@@ -151,7 +151,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_listener_that_throws_is_logged_and_the_others_still_run()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var errors = new StringWriter();
         ui.Runtime.Log.Attach(errors);
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
@@ -168,7 +168,7 @@ public sealed class ButtonTests
     [Fact]
     public void Hovering_highlights_and_leaving_returns_to_normal()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
 
         ui.Input.MovePointer(Centre);
@@ -182,7 +182,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_copied_button_keeps_its_looks_but_not_the_originals_listeners()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.MakeButton("Template", ui.Root, new Vector2(200, 100));
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -200,7 +200,7 @@ public sealed class ButtonTests
     [Fact]
     public void A_release_and_a_new_press_in_one_frame_end_the_old_press_first()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var first = UiFixture.MakeButton("First", ui.Root, new Vector2(200, 100));
         var second = UiFixture.MakeButton("Second", ui.Root, new Vector2(200, 100), new Vector2(0, 300));
         var log = new List<string>();

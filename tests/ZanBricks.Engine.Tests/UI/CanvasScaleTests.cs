@@ -18,7 +18,7 @@ public sealed class CanvasScaleTests
     public void The_scale_mixes_width_and_height_ratios_in_log_space(
         float width, float height, float match, float scale, float canvasWidth, float canvasHeight)
     {
-        var ui = new UiFixture(width, height);
+        using var ui = new UiFixture(width, height);
         ui.Canvas.MatchWidthOrHeight = match;
 
         Assert.Equal(scale, ui.Canvas.ScaleFactor, 4);
@@ -30,7 +30,7 @@ public sealed class CanvasScaleTests
     [Fact]
     public void An_element_anchored_to_the_bottom_stays_on_the_bottom_edge_of_any_screen()
     {
-        var ui = new UiFixture(1080, 2340);
+        using var ui = new UiFixture(1080, 2340);
         ui.Canvas.MatchWidthOrHeight = 1f;
         var bar = RectTransform.Create("Bar", ui.Root.GameObject);
         bar.Place(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, new(0, 200));

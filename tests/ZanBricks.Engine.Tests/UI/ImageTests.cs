@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Numerics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
-using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.UI;
 
 namespace ZanBricks.Engine.Tests.UI;
@@ -14,7 +13,7 @@ public sealed class ImageTests
     {
         using var folder = new ZanBricks.Testing.TempFolder();
         WritePng(folder, "UI/Art/ICON/coin.png", 64, 48);
-        var ui = new UiFixture(resources: new ResourceLoader(folder.Path));
+        using var ui = new UiFixture(resourcesFolder: folder.Path);
         var image = UiFixture.Element("Icon", ui.Root, new Vector2(10, 10)).GameObject.AddComponent<Image>();
 
         Assert.True(image.SetSprite("UI/Art/ICON/coin"));
@@ -37,7 +36,7 @@ public sealed class ImageTests
         Directory.CreateDirectory(folder.File("Res/UI/Art/ICON"));
         File.WriteAllText(folder.File("Res/UI/Art/ICON/broken.png"), "not a picture");
         File.WriteAllText(folder.File("outside.png"), "");
-        var ui = new UiFixture(resources: new ResourceLoader(folder.File("Res")));
+        using var ui = new UiFixture(resourcesFolder: folder.File("Res"));
         var image = UiFixture.Element("Icon", ui.Root, new Vector2(10, 10)).GameObject.AddComponent<Image>();
 
         Assert.False(image.SetSprite(path));
@@ -60,7 +59,7 @@ public sealed class ImageTests
     [Fact]
     public void A_filled_bar_draws_whole_but_clipped_to_its_share_and_nothing_when_empty()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var bar = UiFixture.Element("Bar", ui.Root, new Vector2(400, 40)).GameObject.AddComponent<Image>();
         bar.CornerRadius = 20;
         bar.Type = ImageType.Filled;
@@ -80,7 +79,7 @@ public sealed class ImageTests
     [Fact]
     public void Colour_is_tinted_faded_by_groups_and_greyed()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var panel = UiFixture.Element("Panel", ui.Root, new Vector2(400, 400));
         var group = panel.GameObject.AddComponent<CanvasGroup>();
         var image = UiFixture.Element("Image", panel, new Vector2(100, 100)).GameObject.AddComponent<Image>();
@@ -105,7 +104,7 @@ public sealed class ImageTests
     [Fact]
     public void Fading_an_image_changes_only_its_alpha()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var image = UiFixture.Element("Image", ui.Root, new Vector2(100, 100)).GameObject.AddComponent<Image>();
         image.Color = Color.Red;
 

@@ -4,10 +4,14 @@ using ZanBricks.Engine.UI;
 
 namespace ZanBricks.Engine.Tests.UI;
 
-public sealed class InputFieldTests
+public sealed class InputFieldTests : IDisposable
 {
     private static readonly Vector2 OnField = new(540, 960);
     private static readonly Vector2 Elsewhere = new(540, 200);
+
+    private readonly UiFixture ui = new();
+
+    public void Dispose() => ui.Dispose();
 
     [Fact]
     public void Typing_goes_in_only_once_a_press_has_focused_the_field()
@@ -183,9 +187,8 @@ public sealed class InputFieldTests
         Assert.Equal("", field.Text);
     }
 
-    private static (UiFixture Ui, InputField Field, Text Placeholder) Build()
+    private (UiFixture Ui, InputField Field, Text Placeholder) Build()
     {
-        var ui = new UiFixture();
         var rect = UiFixture.Element("Field", ui.Root, new Vector2(400, 80));
         rect.GameObject.AddComponent<Image>();
         var field = rect.GameObject.AddComponent<InputField>();

@@ -9,7 +9,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_vertical_list_stacks_its_active_children_from_the_top_inside_the_padding()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var list = TopLeftPanel(ui, new Vector2(500, 1000));
         var group = list.GameObject.AddComponent<VerticalLayoutGroup>();
         group.Padding = new Padding(10, 10, 20, 0);
@@ -32,7 +32,7 @@ public sealed class LayoutTests
     [InlineData(TextAnchor.LowerCenter, 150f, 700f)]
     public void Child_alignment_places_a_short_list_in_its_area(TextAnchor alignment, float left, float top)
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var list = TopLeftPanel(ui, new Vector2(500, 1000));
         var group = list.GameObject.AddComponent<VerticalLayoutGroup>();
         group.ChildAlignment = alignment;
@@ -48,7 +48,7 @@ public sealed class LayoutTests
     [Fact]
     public void Controlled_widths_stretch_children_and_controlled_heights_fit_their_texts()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var list = TopLeftPanel(ui, new Vector2(100, 1000));
         var group = list.GameObject.AddComponent<VerticalLayoutGroup>();
         group.ChildControlWidth = true;
@@ -68,7 +68,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_grid_fills_rows_left_to_right_in_fixed_cells()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var panel = TopLeftPanel(ui, new Vector2(1000, 1000));
         var grid = panel.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(200, 150);
@@ -91,7 +91,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_flexible_grid_takes_as_many_columns_as_fit()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var panel = TopLeftPanel(ui, new Vector2(650, 1000));
         var grid = panel.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(200, 100);
@@ -106,7 +106,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_fitted_content_grows_with_its_rows_from_its_top_edge()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var content = RectTransform.Create("Content", ui.Root.GameObject);
         content.Place(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(0, 10));
         var group = content.GameObject.AddComponent<VerticalLayoutGroup>();

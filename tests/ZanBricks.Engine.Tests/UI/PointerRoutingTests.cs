@@ -12,7 +12,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void The_pointer_is_over_the_interface_only_above_an_element_that_takes_it()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         UiFixture.MakeButton("OK", ui.Root, new Vector2(200, 100));
         var label = UiFixture.Element("Caption", ui.Root, new Vector2(200, 100), new Vector2(0, 400)).GameObject.AddComponent<Text>();
         label.Content = "Caption";
@@ -34,7 +34,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void Hidden_elements_and_groups_that_let_the_pointer_through_are_skipped()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var under = UiFixture.MakeButton("Under", ui.Root, new Vector2(400, 400));
         var panel = UiFixture.Element("Panel", ui.Root, new Vector2(400, 400));
         panel.GameObject.AddComponent<Image>();
@@ -54,7 +54,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void A_mask_hides_what_lies_outside_it_from_the_pointer()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var window = UiFixture.Element("Window", ui.Root, new Vector2(400, 400));
         window.GameObject.AddComponent<RectMask>();
         var inside = UiFixture.MakeButton("Inside", window, new Vector2(100, 100));
@@ -69,7 +69,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void Canvases_of_the_surviving_set_are_above_those_of_the_loaded_scene()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var sceneButton = UiFixture.MakeButton("Scene", ui.Root, new Vector2(400, 400));
         var overlay = Canvas.Create("Overlay");
         overlay.GameObject.DontDestroyOnLoad();
@@ -82,7 +82,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void Enter_and_exit_reach_the_element_and_its_parents_once_each()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var panel = UiFixture.Element("Panel", ui.Root, new Vector2(600, 600));
         var panelLog = panel.GameObject.AddComponent<Recorder>();
         panel.GameObject.AddComponent<Image>();
@@ -106,7 +106,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void A_press_that_moves_becomes_a_drag_of_the_nearest_dragging_parent_and_is_no_click()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var list = UiFixture.Element("List", ui.Root, new Vector2(600, 600));
         list.GameObject.AddComponent<Image>();
         var drags = list.GameObject.AddComponent<Recorder>();
@@ -128,7 +128,7 @@ public sealed class PointerRoutingTests
     [Fact]
     public void A_handler_that_throws_is_logged_and_the_frame_goes_on()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var errors = new StringWriter();
         ui.Runtime.Log.Attach(errors);
         var target = UiFixture.Element("Bad", ui.Root, new Vector2(200, 200));

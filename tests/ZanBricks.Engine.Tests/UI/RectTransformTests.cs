@@ -21,7 +21,7 @@ public sealed class RectTransformTests
         float posX, float posY, float sizeX, float sizeY,
         float x, float y, float w, float h)
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var rect = RectTransform.Create("E", ui.Root.GameObject);
         rect.Place(new(minX, minY), new(maxX, maxY), new(pivotX, pivotY), new(posX, posY), new(sizeX, sizeY));
 
@@ -31,7 +31,7 @@ public sealed class RectTransformTests
     [Fact]
     public void A_child_is_placed_in_its_parents_rectangle_and_scaled_with_it()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var panel = UiFixture.Element("Panel", ui.Root, new Vector2(400, 400));
         panel.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         var child = RectTransform.Create("Child", panel.GameObject);
@@ -46,7 +46,7 @@ public sealed class RectTransformTests
     [Fact]
     public void The_display_scale_changes_the_drawing_but_not_where_the_pointer_meets_it()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var button = UiFixture.Element("Button", ui.Root, new Vector2(200, 100));
         button.DisplayScale = new Vector2(0.5f);
 
@@ -57,7 +57,7 @@ public sealed class RectTransformTests
     [Fact]
     public void Setting_a_size_keeps_the_anchors_and_moves_the_size_delta()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var strip = RectTransform.Create("Strip", ui.Root.GameObject);
         strip.Place(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, Vector2.Zero);
 
@@ -71,7 +71,7 @@ public sealed class RectTransformTests
     [Fact]
     public void The_anchored_position_is_the_local_position_so_transform_moves_move_the_element()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var rect = UiFixture.Element("E", ui.Root, new Vector2(100, 100));
 
         rect.Transform.LocalPosition = new Vector3(10, 20, 0);
@@ -83,7 +83,7 @@ public sealed class RectTransformTests
     [Fact]
     public void A_screen_point_reads_back_in_the_elements_units_from_its_pivot()
     {
-        var ui = new UiFixture(540, 960);
+        using var ui = new UiFixture(540, 960);
         var rect = UiFixture.Element("E", ui.Root, new Vector2(200, 100));
 
         // Half-size screen: the element covers (220, 455) to (320, 505) on screen.

@@ -8,9 +8,13 @@ namespace ZanBricks.Engine.Tests.UI;
 /// A 600 × 800 scroll view in the middle of the screen (screen y 560 to 1360) over ten rows of 200:
 /// the content is 2000 high and can scroll 1200.
 /// </summary>
-public sealed class ScrollRectTests
+public sealed class ScrollRectTests : IDisposable
 {
     private const float Range = 1200f;
+
+    private readonly UiFixture ui = new();
+
+    public void Dispose() => ui.Dispose();
 
     [Fact]
     public void Dragging_moves_the_content_with_the_pointer()
@@ -147,9 +151,8 @@ public sealed class ScrollRectTests
         Assert.Equal(new Mathematics.Rect(240, 560, 600, 800), drawn.Clip);
     }
 
-    private static (UiFixture Ui, ScrollRect Scroll, RectTransform Content, List<RectTransform> Rows) Build(bool inertia, int rows = 10)
+    private (UiFixture Ui, ScrollRect Scroll, RectTransform Content, List<RectTransform> Rows) Build(bool inertia, int rows = 10)
     {
-        var ui = new UiFixture();
         var view = UiFixture.Element("Scroll", ui.Root, new Vector2(600, 800));
         view.GameObject.AddComponent<Image>().Color = Engine.Drawing.Color.Clear;
         view.GameObject.AddComponent<RectMask>();

@@ -17,7 +17,7 @@ public sealed class TextTests
     [InlineData(TextAnchor.LowerRight, 616f, 1000f)]
     public void The_alignment_places_the_text_in_its_rectangle(TextAnchor alignment, float x, float y)
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var text = MakeText(ui, "abcd", new Vector2(200, 100));
         text.Alignment = alignment;
 
@@ -30,7 +30,7 @@ public sealed class TextTests
     [Fact]
     public void Coloured_pieces_draw_side_by_side_in_their_colours_and_fade_with_the_text()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var text = MakeText(ui, "金币<color=#FFC945>+5</color>", new Vector2(400, 100));
         text.Color = Color.White.WithAlpha(0.5f);
 
@@ -47,7 +47,7 @@ public sealed class TextTests
     [Fact]
     public void Chinese_and_Latin_wrap_in_the_rectangle_and_lines_follow_each_other()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var text = MakeText(ui, "感谢您玩我们的游戏 Thank you", new Vector2(50, 100));
 
         ui.Step();
@@ -60,7 +60,7 @@ public sealed class TextTests
     [Fact]
     public void With_rich_text_off_tags_show_as_written()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var text = MakeText(ui, "<color=red>x</color>", new Vector2(400, 100));
         text.RichText = false;
 
@@ -72,7 +72,7 @@ public sealed class TextTests
     [Fact]
     public void The_text_scales_with_the_canvas()
     {
-        var ui = new UiFixture(540, 960);
+        using var ui = new UiFixture(540, 960);
         MakeText(ui, "ab", new Vector2(200, 100));
 
         ui.Step();
@@ -92,7 +92,7 @@ public sealed class TextTests
     [Fact]
     public void Best_fit_shrinks_the_text_to_the_largest_size_that_fits_and_tags_in_step()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var text = MakeText(ui, "Not enough <size=30>coins</size> to buy", new Vector2(100, 20));
         text.FontSize = 20;
         text.MinSize = 4;
@@ -111,7 +111,7 @@ public sealed class TextTests
     [Fact]
     public void Best_fit_leaves_a_text_that_fits_alone_and_stops_at_the_smallest_size()
     {
-        var ui = new UiFixture();
+        using var ui = new UiFixture();
         var fits = MakeText(ui, "OK", new Vector2(100, 40));
         fits.FontSize = 30;
         fits.BestFit = true;

@@ -1,40 +1,42 @@
 using System.Numerics;
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Mathematics;
-using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.UI;
 
 namespace ZanBricks.Engine.Tests.UI;
 
 /// <summary>A headless game with a canvas, scripted input and a recording renderer.</summary>
-internal sealed class UiFixture
+internal sealed class UiFixture : IDisposable
 {
     public const float FrameDelta = 1f / 30f;
 
-    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, ResourceLoader? resources = null)
+    /// <param name="screenWidth">The virtual screen's width in pixels.</param>
+    /// <param name="screenHeight">The virtual screen's height in pixels.</param>
+    /// <param name="resourcesFolder">Where pictures load from; the packaged resources when null.</param>
+    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, string? resourcesFolder = null)
     {
-        Runtime = new GameRuntime(new GameRuntimeOptions
+        Game = new TestGame(new TestGameOptions
         {
-            WallClock = new FakeTimeProvider(),
-            Input = Input,
+            FrameDelta = FrameDelta,
+            Renderer = Renderer,
             ScreenSize = new Vector2(screenWidth, screenHeight),
-            Resources = resources ?? ResourceLoader.Packaged(),
+            ResourcesFolder = resourcesFolder,
         });
-        Host = new HeadlessHost(Runtime, FrameDelta, renderer: Renderer);
         Canvas = Canvas.Create();
     }
 
-    public ScriptedInput Input { get; } = new();
+    public TestGame Game { get; }
+
+    public ScriptedInput Input => Game.Input;
 
     public HeadlessRenderer Renderer { get; } = new();
 
-    public GameRuntime Runtime { get; }
+    public GameRuntime Runtime => Game.Runtime;
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => Game.Host;
 
     public Canvas Canvas { get; }
 
@@ -85,4 +87,6 @@ internal sealed class UiFixture
     public static Vector2 CenterOf(RectTransform rect) => rect.ScreenRect.Center;
 
     public static Rect ScreenRect(float x, float y, float w, float h) => new(x, y, w, h);
+
+    public void Dispose() => Game.Dispose();
 }

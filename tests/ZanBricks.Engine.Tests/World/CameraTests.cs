@@ -16,7 +16,7 @@ public class CameraTests
     [InlineData(4.8f, 0f, 0f, 1f, 1f, 740f, 760f)]
     public void World_and_screen_points_convert_both_ways(float size, float cameraX, float cameraY, float worldX, float worldY, float screenX, float screenY)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = size;
@@ -36,7 +36,7 @@ public class CameraTests
     [Fact]
     public void The_view_follows_the_size_and_the_screen_shape()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 9.6f;
@@ -51,7 +51,7 @@ public class CameraTests
     [Fact]
     public void The_main_camera_is_the_live_one_tagged_so_else_the_first_live_one()
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
         Assert.Null(Camera.Main);
         var light = new GameObject("Light").AddComponent<Camera>();

@@ -15,7 +15,7 @@ public sealed class ScreenFittingTests
     [InlineData(GameOrientation.Portrait, 1.5f, 7.477f)]
     public void Camera_size_follows_the_aspect_ratio(GameOrientation orientation, float ratio, float size)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         using var scope = game.Runtime.MakeCurrent();
         var camera = new GameObject("Camera").AddComponent<GameCamera>();
         camera.gameOrientation = orientation;

@@ -1,6 +1,5 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
-using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Progress;
@@ -14,7 +13,7 @@ namespace ZanBricks.Tests.Progress;
 /// </summary>
 internal sealed class ProgressGame : IDisposable
 {
-    public static readonly DateTimeOffset DefaultStart = new(2026, 3, 1, 8, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset DefaultStart = TestGame.Start;
 
     public const float FrameDelta = 0.25f;
 
@@ -29,29 +28,30 @@ internal sealed class ProgressGame : IDisposable
     {
         this.folder = folder;
         Zone = zone;
-        Prefs = prefs;
-        WallClock = new SimulatedTimeProvider(start, zone);
-        Runtime = new GameRuntime(new GameRuntimeOptions
+        Game = new TestGame(new TestGameOptions
         {
-            WallClock = WallClock,
+            FrameDelta = FrameDelta,
             Prefs = prefs,
-            Resources = new ResourceLoader(folder.Root),
+            ResourcesFolder = folder.Root,
             RandomSeed = 7,
+            Start = start,
+            TimeZone = zone,
         });
-        Host = new HeadlessHost(Runtime, FrameDelta);
         Data = new GameObject("Progress").AddComponent<ZanDataManager>();
         Data.InitData();
     }
 
-    public IKeyValueStore Prefs { get; }
+    public TestGame Game { get; }
+
+    public IKeyValueStore Prefs => Game.Prefs;
 
     public TimeZoneInfo? Zone { get; }
 
-    public SimulatedTimeProvider WallClock { get; }
+    public SimulatedTimeProvider WallClock => Game.WallClock;
 
-    public GameRuntime Runtime { get; }
+    public GameRuntime Runtime => Game.Runtime;
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => Game.Host;
 
     public ZanDataManager Data { get; }
 
@@ -81,8 +81,12 @@ internal sealed class ProgressGame : IDisposable
         return new ProgressGame(Prefs, WallClock.GetUtcNow() + after, Zone, folder);
     }
 
-    /// <summary>Removes the tables folder; a restarted run shares it, and removing twice is harmless.</summary>
-    public void Dispose() => folder.Dispose();
+    /// <summary>Ends this run and removes the tables folder; a restarted run shares it, and removing twice is harmless.</summary>
+    public void Dispose()
+    {
+        Game.Dispose();
+        folder.Dispose();
+    }
 
     private static TableFixtureFolder NewFolder(CardType[] cards)
     {

@@ -13,7 +13,7 @@ public class ZanUtilTests
     [Fact]
     public void Every_ball_card_and_reward_kind_has_its_own_packaged_picture()
     {
-        using var scope = new TestGame().Runtime.MakeCurrent();
+        using var game = new TestGame(new TestGameOptions { MakeCurrent = true });
         var util = ZanUtil.Instance;
         var paths = Enum.GetValues<BallType>().Select(util.GetBallSprite)
             .Concat(Enum.GetValues<CardType>().Where(c => c != CardType.None).Select(util.GetCardSprite))
@@ -33,7 +33,7 @@ public class ZanUtilTests
     [Fact]
     public void Values_that_are_no_kind_have_no_picture_and_no_name()
     {
-        using var scope = new TestGame().Runtime.MakeCurrent();
+        using var game = new TestGame(new TestGameOptions { MakeCurrent = true });
         var util = ZanUtil.Instance;
 
         Assert.Null(util.GetCardSprite(CardType.None));
@@ -47,7 +47,7 @@ public class ZanUtilTests
     [Fact]
     public void Reward_kinds_are_tinted_in_the_colours_of_their_fly_tips()
     {
-        using var scope = new TestGame().Runtime.MakeCurrent();
+        using var game = new TestGame(new TestGameOptions { MakeCurrent = true });
         var util = ZanUtil.Instance;
 
         Assert.Equal(Color.FromBytes(0xFF, 0xC9, 0x45), util.GetRewardItemColor(RewardType.Coin));
@@ -78,7 +78,7 @@ public class ZanUtilTests
     [Fact]
     public void Only_the_pierce_ball_flies_on_the_pierce_layer()
     {
-        using var scope = new TestGame().Runtime.MakeCurrent();
+        using var game = new TestGame(new TestGameOptions { MakeCurrent = true });
         var util = ZanUtil.Instance;
         util.Init();
 

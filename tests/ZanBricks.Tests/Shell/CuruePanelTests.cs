@@ -11,7 +11,7 @@ public sealed class CuruePanelTests
     [Fact]
     public void The_chart_has_a_bar_per_value_and_key_U_redraws_the_same_bars()
     {
-        var game = new TestGame(frameDelta: 0.1f);
+        using var game = new TestGame(frameDelta: 0.1f);
         CuruePanel chart;
         using (game.Runtime.MakeCurrent())
         {

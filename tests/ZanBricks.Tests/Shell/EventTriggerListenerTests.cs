@@ -12,7 +12,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void Get_adds_the_relay_once()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var node = game.Panel("Node", new Vector2(100, 100)).GameObject;
 
         var first = EventTriggerListener.Get(node);
@@ -24,7 +24,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void Pointer_events_reach_the_callbacks_with_the_relays_object_and_the_event_data()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var node = game.Panel("Node", new Vector2(100, 100)).GameObject;
         var relay = EventTriggerListener.Get(node);
         var log = new List<string>();
@@ -51,7 +51,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void Unset_callbacks_are_skipped()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var node = game.Panel("Node", new Vector2(100, 100)).GameObject;
         var clicks = 0;
         EventTriggerListener.Get(node).onClick = _ => clicks++;
@@ -67,7 +67,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void Select_and_update_select_come_while_the_object_is_selected()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var node = game.Panel("Node", new Vector2(100, 100)).GameObject;
         var relay = EventTriggerListener.Get(node);
         var selects = 0;
@@ -87,7 +87,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void A_copied_object_starts_with_no_callbacks()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var node = game.Panel("Node", new Vector2(100, 100));
         var clicks = 0;
         EventTriggerListener.Get(node.GameObject).onClick = _ => clicks++;
@@ -106,7 +106,7 @@ public sealed class EventTriggerListenerTests
     [Fact]
     public void A_drag_over_a_relay_inside_a_list_still_moves_the_list()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var list = game.Panel("List", new Vector2(600, 600));
         var drags = list.GameObject.AddComponent<DragCounter>();
         var node = game.Panel("Node", new Vector2(100, 100)).GameObject;

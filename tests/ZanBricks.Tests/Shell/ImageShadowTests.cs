@@ -10,7 +10,7 @@ public sealed class ImageShadowTests
     [Fact]
     public void The_shadow_sits_behind_its_siblings_follows_the_image_and_goes_with_it()
     {
-        var game = new TestGame(frameDelta: 0.1f);
+        using var game = new TestGame(frameDelta: 0.1f);
         UGuiImageShadow shadow;
         RectTransform card;
         using (game.Runtime.MakeCurrent())

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Input;
@@ -8,20 +7,21 @@ using ZanBricks.Engine.UI;
 namespace ZanBricks.Tests.Shell;
 
 /// <summary>A headless game with a canvas and scripted input, for the shell's interface helpers.</summary>
-internal sealed class ShellUiGame
+internal sealed class ShellUiGame : IDisposable
 {
     public ShellUiGame()
     {
-        Runtime = new GameRuntime(new GameRuntimeOptions { WallClock = new FakeTimeProvider(), Input = Input });
-        Host = new HeadlessHost(Runtime);
+        Game = new TestGame(HeadlessHost.DefaultFrameDelta);
         Canvas = Canvas.Create();
     }
 
-    public ScriptedInput Input { get; } = new();
+    public TestGame Game { get; }
 
-    public GameRuntime Runtime { get; }
+    public ScriptedInput Input => Game.Input;
 
-    public HeadlessHost Host { get; }
+    public GameRuntime Runtime => Game.Runtime;
+
+    public HeadlessHost Host => Game.Host;
 
     public Canvas Canvas { get; }
 
@@ -34,4 +34,6 @@ internal sealed class ShellUiGame
     }
 
     public void Step(int frames = 1) => Host.RunFrames(frames);
+
+    public void Dispose() => Game.Dispose();
 }

@@ -1,5 +1,5 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.Timing;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Shell;
@@ -41,8 +41,7 @@ public class UtilFirstLaunchTests
     {
         var prefs = new MemoryKeyValueStore();
         var plus8 = TimeZoneInfo.CreateCustomTimeZone("Test+8", TimeSpan.FromHours(8), "Test+8", "Test+8");
-        var clock = new FakeTimeProvider(new DateTimeOffset(2024, 5, 10, 20, 0, 0, TimeSpan.Zero));
-        clock.SetLocalTimeZone(plus8);
+        var clock = new SimulatedTimeProvider(new DateTimeOffset(2024, 5, 10, 20, 0, 0, TimeSpan.Zero), plus8);
 
         Assert.True(Util.IsTodayFirstEnterGame(prefs, clock));
         Assert.Equal(11, prefs.GetInt("lastEnterDay"));

@@ -9,7 +9,7 @@ public sealed class UtilItemsTests
     [Fact]
     public void An_item_is_a_fresh_active_copy_at_the_origin_of_its_parent()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var list = game.Panel("List", new Vector2(600, 600));
         var template = game.Panel("Row", new Vector2(500, 100), new Vector2(30, -40));
         template.Transform.LocalScale = new Vector3(2f);
@@ -36,7 +36,7 @@ public sealed class UtilItemsTests
     [Fact]
     public void Without_a_parent_the_item_is_a_root_of_the_loaded_scene()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var template = game.Panel("Tip", new Vector2(100, 100));
 
         var item = Util.CreateItem(template.GameObject, null);
@@ -48,7 +48,7 @@ public sealed class UtilItemsTests
     [Fact]
     public void Items_made_one_after_another_take_their_places_in_a_list()
     {
-        var game = new ShellUiGame();
+        using var game = new ShellUiGame();
         var list = game.Panel("List", new Vector2(600, 1000));
         list.GameObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>().Spacing = 10;
         var template = game.Panel("Row", new Vector2(500, 100));

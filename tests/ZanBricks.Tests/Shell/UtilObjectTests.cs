@@ -10,7 +10,7 @@ public sealed class UtilObjectTests
     [InlineData(true, 9, 9, 9)]
     public void SetLayer_reaches_the_objects_below_only_when_asked(bool includeChildren, int root, int child, int grandchild)
     {
-        var game = new TestGame();
+        using var game = new TestGame();
         var top = game.Create("Top");
         var middle = game.Create("Middle", top);
         var bottom = game.Create("Bottom", middle);
@@ -24,8 +24,8 @@ public sealed class UtilObjectTests
     [Fact]
     public void The_event_hub_is_one_object_per_running_game()
     {
-        var first = new TestGame();
-        var second = new TestGame();
+        using var first = new TestGame();
+        using var second = new TestGame();
 
         EventManager inFirst, againInFirst, inSecond;
         using (first.Runtime.MakeCurrent())

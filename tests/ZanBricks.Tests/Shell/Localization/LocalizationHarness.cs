@@ -1,6 +1,4 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Shell;
 using LocalizationManager = ZanBricks.Shell.Localization;
@@ -14,6 +12,7 @@ namespace ZanBricks.Tests.Shell.Localization;
 internal sealed class LocalizationHarness : IDisposable
 {
     private readonly TempFolder folder = new();
+    private readonly List<TestGame> runs = [];
 
     public LocalizationHarness()
     {
@@ -25,7 +24,7 @@ internal sealed class LocalizationHarness : IDisposable
 
     public MemoryKeyValueStore Prefs { get; } = new();
 
-    public GameRuntime Runtime { get; private set; } = null!;
+    public GameRuntime Runtime => runs[^1].Runtime;
 
     public IEnumerable<string> Errors => Runtime.Log.Recent.Where(line => line.StartsWith("[ERROR]", StringComparison.Ordinal));
 
@@ -36,12 +35,7 @@ internal sealed class LocalizationHarness : IDisposable
     /// <summary>A new run of the game whose localization wakes with <paramref name="device"/> as the device language.</summary>
     public LocalizationManager Start(SystemLanguage device = SystemLanguage.Unknown, Action<LocalizationManager>? configure = null)
     {
-        Runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = new FakeTimeProvider(),
-            Prefs = Prefs,
-            Resources = new ResourceLoader(folder.Path),
-        });
+        runs.Add(new TestGame(new TestGameOptions { Prefs = Prefs, ResourcesFolder = folder.Path }));
 
         // Set up while inactive, as a scene does before its objects wake.
         var holder = new GameObject("Localization");
@@ -53,7 +47,11 @@ internal sealed class LocalizationHarness : IDisposable
         return localization;
     }
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        runs.ForEach(run => run.Dispose());
+        folder.Dispose();
+    }
 
     private string FilePath(string name) => System.IO.Path.Combine(folder.Path, "Language", name + ".txt");
 }

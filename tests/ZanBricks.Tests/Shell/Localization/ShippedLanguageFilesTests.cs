@@ -1,6 +1,5 @@
 using System.Reflection;
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Resources;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Shell.Localization;
@@ -93,11 +92,7 @@ public class ShippedLanguageFilesTests
     [InlineData(SystemLanguage.ChineseTraditional, "金幣不足")]
     public void The_packaged_files_load_into_the_game(SystemLanguage device, string noCoin)
     {
-        var runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = TimeProvider.System,
-            Resources = ResourceLoader.Packaged(),
-        });
+        using var game = new TestGame();
         var holder = new GameObject("Localization");
         holder.SetActive(false);
         var localization = holder.AddComponent<ZanBricks.Shell.Localization>();
@@ -106,6 +101,6 @@ public class ShippedLanguageFilesTests
 
         Assert.Equal(noCoin, localization.GetString(LocalizationKeys.noCoin));
         Assert.Equal(RegisteredKeys().Count(), localization.curLanguageDic.Count);
-        Assert.DoesNotContain(runtime.Log.Recent, line => line.StartsWith("[ERROR]", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Runtime.Log.Recent, line => line.StartsWith("[ERROR]", StringComparison.Ordinal));
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Storage;
@@ -7,13 +6,11 @@ using ZanBricks.Shell.Sound;
 namespace ZanBricks.Tests.Shell.Sound;
 
 /// <summary>A headless game with the shipped sounds, silent, whose sound manager has started.</summary>
-internal sealed class SoundGame
+internal sealed class SoundGame : IDisposable
 {
     public SoundGame(IKeyValueStore? prefs = null, float frame = HeadlessHost.DefaultFrameDelta)
     {
-        Prefs = prefs ?? new MemoryKeyValueStore();
-        Runtime = new GameRuntime(new GameRuntimeOptions { WallClock = new FakeTimeProvider(), Prefs = Prefs });
-        Host = new HeadlessHost(Runtime, frame);
+        Game = new TestGame(frame, prefs);
         using (Runtime.MakeCurrent())
         {
             Sound = SoundManager.Instance;
@@ -22,11 +19,13 @@ internal sealed class SoundGame
         Host.RunFrames(1);
     }
 
-    public IKeyValueStore Prefs { get; }
+    public TestGame Game { get; }
 
-    public GameRuntime Runtime { get; }
+    public IKeyValueStore Prefs => Game.Prefs;
 
-    public HeadlessHost Host { get; }
+    public GameRuntime Runtime => Game.Runtime;
+
+    public HeadlessHost Host => Game.Host;
 
     public SoundManager Sound { get; }
 
@@ -34,4 +33,6 @@ internal sealed class SoundGame
 
     public double ClipLength(string name) =>
         Engine.Audio.AudioClipLoading.LoadAudioClip(Runtime, SoundManager.SoundFolder + name)!.Length;
+
+    public void Dispose() => Game.Dispose();
 }

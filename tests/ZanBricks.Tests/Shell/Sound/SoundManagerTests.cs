@@ -10,7 +10,7 @@ public class SoundManagerTests
     [Fact]
     public void Creation_makes_ten_effect_channels_and_one_music_channel_that_outlive_scene_loads()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         game.Runtime.Scenes.LoadScene("Next", _ => { });
 
@@ -25,7 +25,7 @@ public class SoundManagerTests
     [Fact]
     public void First_start_turns_both_switches_on_and_stores_them()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         Assert.True(game.Sound.SoundOpen);
         Assert.True(game.Sound.MusicOpen);
@@ -47,7 +47,7 @@ public class SoundManagerTests
         prefs.SetInt(UConst.Key_Sound, sound);
         prefs.SetInt(UConst.Key_Music, music);
 
-        var game = new SoundGame(prefs);
+        using var game = new SoundGame(prefs);
 
         Assert.Equal(soundOpen, game.Sound.SoundOpen);
         Assert.Equal(musicOpen, game.Sound.MusicOpen);
@@ -63,12 +63,12 @@ public class SoundManagerTests
     public void Switches_survive_a_restart()
     {
         var prefs = new MemoryKeyValueStore();
-        var first = new SoundGame(prefs);
+        using var first = new SoundGame(prefs);
         first.Sound.StopSound();
         first.Sound.StopMusic();
         first.Host.Shutdown();
 
-        var second = new SoundGame(prefs);
+        using var second = new SoundGame(prefs);
         Assert.False(second.Sound.SoundOpen);
         Assert.False(second.Sound.MusicOpen);
         Assert.All(second.Sound.audioChannels, c => Assert.True(c.Mute));
@@ -76,7 +76,7 @@ public class SoundManagerTests
         second.Sound.ResumeMusic();
         second.Host.Shutdown();
 
-        var third = new SoundGame(prefs);
+        using var third = new SoundGame(prefs);
         Assert.False(third.Sound.SoundOpen);
         Assert.True(third.Sound.MusicOpen);
         Assert.Equal(SoundManager.SOUND_MUTE, prefs.GetInt(UConst.Key_Sound));
@@ -86,7 +86,7 @@ public class SoundManagerTests
     [Fact]
     public void Eleventh_effect_in_the_same_instant_is_dropped_with_an_error()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         var played = Enumerable.Range(0, 11).Select(_ => game.Sound.PlayAudio(UConst.Sound_ClickBrick, false, 1f)).ToList();
 
@@ -99,7 +99,7 @@ public class SoundManagerTests
     [Fact]
     public void A_channel_takes_effects_again_once_its_clip_has_run_out()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
         var first = game.Sound.PlayAudio(UConst.Sound_Button1, false, 1f);
         for (var i = 1; i < 10; i++)
         {
@@ -116,7 +116,7 @@ public class SoundManagerTests
     [Fact]
     public void Muted_effects_still_take_a_channel_for_their_whole_length()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
         game.Sound.StopSound();
 
         var channel = game.Sound.PlayAudio(UConst.Sound_Button1, false, 1f);
@@ -130,7 +130,7 @@ public class SoundManagerTests
     [Fact]
     public void Effect_sets_the_clip_loop_and_volume_of_its_channel()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         var channel = game.Sound.PlayAudio(UConst.Sound_Lose, true, 0.4f)!;
 
@@ -142,7 +142,7 @@ public class SoundManagerTests
     [Fact]
     public void Effect_with_no_clip_plays_nothing_and_reports_nothing()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         var channel = game.Sound.PlayAudio("NoSuchClip", false, 1f);
 
@@ -155,7 +155,7 @@ public class SoundManagerTests
     [Fact]
     public void Music_loops_past_its_length()
     {
-        var game = new SoundGame(frame: 0.5f);
+        using var game = new SoundGame(frame: 0.5f);
         var length = game.ClipLength(UConst.Sound_BGM);
 
         game.Sound.PlayMusic(UConst.Sound_BGM, true, 0.83f);
@@ -172,7 +172,7 @@ public class SoundManagerTests
     [Fact]
     public void Music_that_does_not_loop_ends_with_its_clip()
     {
-        var game = new SoundGame(frame: 0.5f);
+        using var game = new SoundGame(frame: 0.5f);
 
         game.Sound.PlayMusic(UConst.Sound_BGM, false, 1f);
         game.Host.RunFor(game.ClipLength(UConst.Sound_BGM) + 0.5);
@@ -183,7 +183,7 @@ public class SoundManagerTests
     [Fact]
     public void Music_switched_off_and_on_plays_on_where_it_is()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
         game.Sound.PlayMusic(UConst.Sound_BGM, true, 0.83f);
         var music = game.Sound.musicChannel!;
         game.Host.RunFor(3);
@@ -203,7 +203,7 @@ public class SoundManagerTests
     {
         var prefs = new MemoryKeyValueStore();
         prefs.SetInt(UConst.Key_Music, SoundManager.SOUND_MUTE);
-        var game = new SoundGame(prefs);
+        using var game = new SoundGame(prefs);
 
         game.Sound.PlayMusic(UConst.Sound_BGM, true, 0.83f);
 
@@ -215,7 +215,7 @@ public class SoundManagerTests
     [Fact]
     public void Music_channel_gone_means_music_does_nothing()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
         game.Sound.musicChannel = null;
 
         game.Sound.PlayMusic(UConst.Sound_BGM, true, 1f);
@@ -228,7 +228,7 @@ public class SoundManagerTests
     [Fact]
     public void Pitch_and_clip_clearing_reach_the_channels_they_name()
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
         var playing = game.Sound.PlayAudio(UConst.Sound_Win, false, 1f)!;
         game.Sound.PlayMusic(UConst.Sound_BGM, true, 1f);
         var idle = game.Sound.audioChannels[1];
@@ -258,7 +258,7 @@ public class SoundManagerTests
     [InlineData(UConst.Sound_Lose, 0.5, 1.5)]
     public void Shipped_clips_are_readable_and_about_as_long_as_they_should_be(string name, double min, double max)
     {
-        var game = new SoundGame();
+        using var game = new SoundGame();
 
         var clip = game.Runtime.LoadAudioClip(SoundManager.SoundFolder + name);
 

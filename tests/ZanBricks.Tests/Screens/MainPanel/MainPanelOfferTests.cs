@@ -3,7 +3,7 @@ using ZanBricks.Progress;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Services;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.MainPanel;
 
 public sealed class MainPanelOfferTests
 {

@@ -3,7 +3,7 @@ using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Shell;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.BallPanel;
 
 public sealed class BallPanelLookTests
 {

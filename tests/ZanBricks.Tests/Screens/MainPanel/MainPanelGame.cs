@@ -6,7 +6,7 @@ using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.MainPanel;
 
 /// <summary>
 /// The real main scene with half-second frames, so one heartbeat is two frames; it presses the

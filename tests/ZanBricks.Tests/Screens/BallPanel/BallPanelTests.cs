@@ -1,7 +1,7 @@
 using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.BallPanel;
 
 public sealed class BallPanelTests
 {

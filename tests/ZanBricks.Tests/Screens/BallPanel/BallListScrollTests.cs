@@ -1,6 +1,6 @@
 using ZanBricks.Progress;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.BallPanel;
 
 public sealed class BallListScrollTests
 {

@@ -1,6 +1,6 @@
 using ZanBricks.Progress;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.MainPanel;
 
 public sealed class MainPanelRewardTests
 {

@@ -2,7 +2,7 @@ using ZanBricks.Engine.Storage;
 using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.BallPanel;
 
 public sealed class BallPrestigeTests
 {

@@ -6,7 +6,7 @@ using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.MainPanel;
 
 public sealed class MainPanelButtonTests
 {

@@ -7,7 +7,7 @@ using ZanBricks.Screens.BallPanel;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 
-namespace ZanBricks.Tests.Screens;
+namespace ZanBricks.Tests.Screens.BallPanel;
 
 /// <summary>
 /// The real main scene with a save written beforehand, the ball list opened, and a player's
