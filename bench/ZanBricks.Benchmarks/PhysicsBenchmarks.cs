@@ -4,7 +4,6 @@ using BenchmarkDotNet.Configs;
 using nkast.Aether.Physics2D.Dynamics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Physics;
-using ZanBricks.Engine.Timing;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -17,7 +16,7 @@ namespace ZanBricks.Benchmarks;
 /// <see cref="BareBounceKeeper"/>). The Ratio column is the engine's cost over the library's for the
 /// same ball count; compare the rows of one method for the scaling.
 /// <para>
-/// Like the game, both fields set every ball back to its speed every 3 s (see <see cref="SpeedCheckSteps"/>):
+/// Like the game, both fields set every ball back to its speed every 3 s (see <see cref="EngineField.SpeedCheckSteps"/>):
 /// bounce keeping gains a little speed now and then, and left alone the balls of a long run speed up to
 /// the library's cap, which multiplies their contacts. The benchmark runs more steps for fewer balls, so
 /// without the check the rows would measure fields in different states.
@@ -28,20 +27,14 @@ namespace ZanBricks.Benchmarks;
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 public class PhysicsBenchmarks
 {
-    private const int BallLayer = 8;
-    private const int BrickLayer = 10;
+    private const int BallLayer = EngineField.BallLayer;
+    private const int BrickLayer = EngineField.BrickLayer;
     private const int WarmUpSteps = 100;
 
-    /// <summary>3 s of fixed steps, as often as the game checks its balls' speeds.</summary>
-    private const int SpeedCheckSteps = 150;
-
-    private readonly List<Rigidbody2D> engineBalls = [];
     private readonly List<Body> bareBalls = [];
-    private int engineSteps;
     private int bareSteps;
 
-    private GameRuntime runtime = null!;
-    private PhysicsWorld world = null!;
+    private EngineField engine = null!;
     private AetherWorld bare = null!;
     private BareBounceKeeper keeper = null!;
 
@@ -52,13 +45,13 @@ public class PhysicsBenchmarks
     public void Setup()
     {
         var layout = new PlayfieldLayout(Balls);
-        SetUpEngine(layout);
+        engine = new EngineField(layout, reports: false);
         SetUpBare(layout);
 
         // Let both fields settle into play: balls spread out and hitting bricks and walls.
         for (var i = 0; i < WarmUpSteps; i++)
         {
-            world.Simulate(GameRuntime.FixedDeltaTime);
+            engine.Step();
             Library();
         }
     }
@@ -69,7 +62,7 @@ public class PhysicsBenchmarks
     {
         bare.Step(GameRuntime.FixedDeltaTime);
         keeper.Restore();
-        if (++bareSteps % SpeedCheckSteps == 0)
+        if (++bareSteps % EngineField.SpeedCheckSteps == 0)
         {
             var speed = PhysicsUnits.ToMetres(PlayfieldLayout.BallSpeed);
             foreach (var body in bareBalls)
@@ -83,53 +76,7 @@ public class PhysicsBenchmarks
 
     [Benchmark]
     [BenchmarkCategory("Step")]
-    public void Engine()
-    {
-        world.Simulate(GameRuntime.FixedDeltaTime);
-        if (++engineSteps % SpeedCheckSteps == 0)
-        {
-            foreach (var ball in engineBalls)
-            {
-                ball.Velocity = Vector2.Normalize(ball.Velocity) * PlayfieldLayout.BallSpeed;
-            }
-        }
-    }
-
-    private void SetUpEngine(PlayfieldLayout layout)
-    {
-        runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            WallClock = new SimulatedTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)),
-        });
-        world = runtime.Physics;
-        world.IgnoreLayerCollision(BallLayer, BallLayer);
-        var field = new GameObject("Field");
-        foreach (var (centre, size) in layout.Walls)
-        {
-            var wall = new GameObject("Wall", field) { Tag = "Boundary" };
-            wall.Transform.Position = new Vector3(centre, 0);
-            wall.AddComponent<BoxCollider2D>().Size = size;
-        }
-
-        var bricks = new GameObject("Bricks", field);
-        foreach (var (centre, size) in layout.Bricks)
-        {
-            var brick = new GameObject("Brick", bricks) { Layer = BrickLayer };
-            brick.Transform.Position = new Vector3(centre, 0);
-            brick.AddComponent<BoxCollider2D>().Size = size;
-        }
-
-        var balls = new GameObject("Balls", field);
-        foreach (var (position, velocity) in layout.Balls)
-        {
-            var ball = new GameObject("Basic", balls) { Layer = BallLayer };
-            ball.Transform.Position = new Vector3(position, 0);
-            var body = ball.AddComponent<Rigidbody2D>();
-            ball.AddComponent<CircleCollider2D>().Radius = PlayfieldLayout.BallRadius;
-            body.Velocity = velocity;
-            engineBalls.Add(body);
-        }
-    }
+    public void Engine() => engine.Step();
 
     private void SetUpBare(PlayfieldLayout layout)
     {

@@ -43,7 +43,9 @@ public sealed partial class GameRuntime
         {
             Clock.Advance(float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f);
             Input.BeginFrame();
-            RunInterface();
+
+            // Right after input begins the frame, so interface handlers see this frame's pointer.
+            eventSystem?.ProcessFrame();
             Scenes.AdvanceHeldLoads();
             RunFixedSteps();
             RunStarts();
@@ -68,7 +70,9 @@ public sealed partial class GameRuntime
     {
         using var scope = MakeCurrent();
         renderer.Clear(ClearColor);
-        DrawWorld(renderer);
+
+        // The world goes first, so the interface lies on top of it.
+        worldDrawing?.Draw(renderer);
         foreach (var scene in LoadedScenes)
         {
             var roots = scene.Roots;

@@ -3,11 +3,14 @@ using ZanBricks.Engine.Audio;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Input;
+using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Engine.Tweening;
+using ZanBricks.Engine.UI.Events;
+using ZanBricks.Engine.World;
 
 namespace ZanBricks.Engine.Core;
 
@@ -25,6 +28,11 @@ public sealed partial class GameRuntime
 
     [ThreadStatic]
     private static GameRuntime? current;
+
+    private PhysicsWorld? physics;
+    private WorldDrawing? worldDrawing;
+    private TextureLibrary? textures;
+    private EventSystem? eventSystem;
 
     /// <summary>Sets <see cref="Current"/> to the new game on the constructing thread.</summary>
     public GameRuntime(GameRuntimeOptions options)
@@ -68,6 +76,18 @@ public sealed partial class GameRuntime
     public IAudioDevice Audio { get; }
 
     public TweenManager Tweens { get; }
+
+    /// <summary>The game's physics, made the first time a body or collider (or anything else) asks for it.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
+
+    /// <summary>The game's cameras and world renderers.</summary>
+    public WorldDrawing WorldDrawing => worldDrawing ??= new WorldDrawing();
+
+    /// <summary>The game's pictures by resource path.</summary>
+    public TextureLibrary Textures => textures ??= new TextureLibrary(Resources, Log);
+
+    /// <summary>Routes the pointer to interface elements; made by the first canvas.</summary>
+    public EventSystem EventSystem => eventSystem ??= new EventSystem(this);
 
     public string DataFolder { get; }
 

@@ -107,76 +107,30 @@ public sealed partial class PhysicsWorld
         events.Clear();
         foreach (var e in delivering)
         {
-            switch (e.Kind)
-            {
-                case ContactEventKind.CollisionEnter:
-                    SendCollision(e.A, new Collision2D(e.B, e.A, e.Point, -e.Normal, e.RelativeVelocity), enter: true);
-                    SendCollision(e.B, new Collision2D(e.A, e.B, e.Point, e.Normal, -e.RelativeVelocity), enter: true);
-                    break;
-                case ContactEventKind.CollisionExit:
-                    SendCollision(e.A, new Collision2D(e.B, e.A, e.Point, -e.Normal, e.RelativeVelocity), enter: false);
-                    SendCollision(e.B, new Collision2D(e.A, e.B, e.Point, e.Normal, -e.RelativeVelocity), enter: false);
-                    break;
-                default:
-                    SendTrigger(e.A, e.B, e.Kind);
-                    SendTrigger(e.B, e.A, e.Kind);
-                    break;
-            }
+            var solid = e.Kind is ContactEventKind.CollisionEnter or ContactEventKind.CollisionExit;
+            Send(e.A, e.B, e.Kind, solid ? new Collision2D(e.B, e.A, e.Point, -e.Normal, e.RelativeVelocity) : default);
+            Send(e.B, e.A, e.Kind, solid ? new Collision2D(e.A, e.B, e.Point, e.Normal, -e.RelativeVelocity) : default);
         }
 
         delivering.Clear();
     }
 
-    private static void SendCollision(Collider2D self, Collision2D collision, bool enter)
+    /// <summary>
+    /// Reports one side of a contact to the components of its collider's object and, when the collider
+    /// moves with a body further up, to those of the body's object. A trigger report carries only
+    /// <paramref name="other"/>; a solid one carries <paramref name="collision"/> as this side sees it.
+    /// </summary>
+    private static void Send(Collider2D self, Collider2D other, ContactEventKind kind, in Collision2D collision)
     {
         var go = self.GameObject;
-        SendCollision(go, collision, enter);
+        Send(go, other, kind, collision);
         if (self.Body?.Owner is { } owner && owner != go)
         {
-            SendCollision(owner, collision, enter);
+            Send(owner, other, kind, collision);
         }
     }
 
-    private static void SendCollision(GameObject go, Collision2D collision, bool enter)
-    {
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                if (enter && component is ICollisionEnterHandler2D enterHandler)
-                {
-                    enterHandler.OnCollisionEnter2D(collision);
-                }
-                else if (!enter && component is ICollisionExitHandler2D exitHandler)
-                {
-                    exitHandler.OnCollisionExit2D(collision);
-                }
-            }
-            catch (Exception ex)
-            {
-                component.ReportFailure(enter ? "OnCollisionEnter2D" : "OnCollisionExit2D", ex);
-            }
-        }
-    }
-
-    private static void SendTrigger(Collider2D self, Collider2D other, ContactEventKind kind)
-    {
-        var go = self.GameObject;
-        SendTrigger(go, other, kind);
-        if (self.Body?.Owner is { } owner && owner != go)
-        {
-            SendTrigger(owner, other, kind);
-        }
-    }
-
-    private static void SendTrigger(GameObject go, Collider2D other, ContactEventKind kind)
+    private static void Send(GameObject go, Collider2D other, ContactEventKind kind, in Collision2D collision)
     {
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -191,6 +145,12 @@ public sealed partial class PhysicsWorld
             {
                 switch (kind)
                 {
+                    case ContactEventKind.CollisionEnter when component is ICollisionEnterHandler2D handler:
+                        handler.OnCollisionEnter2D(collision);
+                        break;
+                    case ContactEventKind.CollisionExit when component is ICollisionExitHandler2D handler:
+                        handler.OnCollisionExit2D(collision);
+                        break;
                     case ContactEventKind.TriggerEnter when component is ITriggerEnterHandler2D handler:
                         handler.OnTriggerEnter2D(other);
                         break;
@@ -204,6 +164,7 @@ public sealed partial class PhysicsWorld
             }
             catch (Exception ex)
             {
+                // The kinds are named after their handlers: CollisionEnter is OnCollisionEnter2D.
                 component.ReportFailure("On" + kind + "2D", ex);
             }
         }

@@ -14,14 +14,9 @@ namespace ZanBricks.Engine.UI;
 /// move the element; the local scale scales it about its pivot. Rotation is not drawn.
 /// A root canvas's rectangle is the whole screen.
 /// </summary>
-public sealed partial class RectTransform : Component
+public sealed class RectTransform : Component
 {
     private static readonly Vector2 Half = new(0.5f);
-
-    private Vector2 anchorMin = Half;
-    private Vector2 anchorMax = Half;
-    private Vector2 pivot = Half;
-    private Vector2 sizeDelta = new(100f, 100f);
 
     /// <summary>A new element called <paramref name="name"/>, the last child of <paramref name="parent"/>.</summary>
     public static RectTransform Create(string name, GameObject parent) =>
@@ -35,30 +30,14 @@ public sealed partial class RectTransform : Component
         return rect;
     }
 
-    public Vector2 AnchorMin
-    {
-        get => anchorMin;
-        set => anchorMin = value;
-    }
+    public Vector2 AnchorMin { get; set; } = Half;
 
-    public Vector2 AnchorMax
-    {
-        get => anchorMax;
-        set => anchorMax = value;
-    }
+    public Vector2 AnchorMax { get; set; } = Half;
 
-    public Vector2 Pivot
-    {
-        get => pivot;
-        set => pivot = value;
-    }
+    public Vector2 Pivot { get; set; } = Half;
 
     /// <summary>The element's size minus the size of the area between its anchors.</summary>
-    public Vector2 SizeDelta
-    {
-        get => sizeDelta;
-        set => sizeDelta = value;
-    }
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
     /// <summary>The pivot's offset from the anchors' reference point; the transform's local x and y.</summary>
     public Vector2 AnchoredPosition
@@ -160,10 +139,10 @@ public sealed partial class RectTransform : Component
     /// <summary>Sets anchors, pivot, anchored position and size in one go.</summary>
     public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
-        this.anchorMin = anchorMin;
-        this.anchorMax = anchorMax;
-        this.pivot = pivot;
-        this.sizeDelta = sizeDelta;
+        AnchorMin = anchorMin;
+        AnchorMax = anchorMax;
+        Pivot = pivot;
+        SizeDelta = sizeDelta;
         AnchoredPosition = anchoredPosition;
     }
 
@@ -182,17 +161,17 @@ public sealed partial class RectTransform : Component
     {
         var i = (int)axis;
         var parentSize = ParentSize(display: false);
-        var delta = sizeDelta;
+        var delta = SizeDelta;
         if (i == 0)
         {
-            delta.X = size - (parentSize.X * (anchorMax.X - anchorMin.X));
+            delta.X = size - (parentSize.X * (AnchorMax.X - AnchorMin.X));
         }
         else
         {
-            delta.Y = size - (parentSize.Y * (anchorMax.Y - anchorMin.Y));
+            delta.Y = size - (parentSize.Y * (AnchorMax.Y - AnchorMin.Y));
         }
 
-        sizeDelta = delta;
+        SizeDelta = delta;
     }
 
     /// <summary>Makes the element <paramref name="size"/> units wide and high, whatever its anchors.</summary>
@@ -200,5 +179,52 @@ public sealed partial class RectTransform : Component
     {
         SetSizeWithCurrentAnchors(Axis.Horizontal, size.X);
         SetSizeWithCurrentAnchors(Axis.Vertical, size.Y);
+    }
+
+    /// <summary>This element's frame, worked out from the top of its tree down.</summary>
+    internal UiFrame Frame(bool display)
+    {
+        if (GameObject.GetComponent<Canvas>() is { IsRootCanvas: true } canvas)
+        {
+            return canvas.RootFrame;
+        }
+
+        var parentFrame = ParentFrame(display);
+        var parentSize = new Vector2(parentFrame.Width, parentFrame.Height);
+        var size = (parentSize * (AnchorMax - AnchorMin)) + SizeDelta;
+        var scale = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
+        if (display)
+        {
+            scale *= DisplayScale;
+        }
+
+        var pivotInParent = (parentSize * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot))) + AnchoredPosition;
+        var lowerLeft = pivotInParent - (Pivot * size * scale);
+        return new UiFrame(
+            parentFrame.Left + (lowerLeft.X * parentFrame.ScaleX),
+            parentFrame.Bottom - (lowerLeft.Y * parentFrame.ScaleY),
+            parentFrame.ScaleX * scale.X,
+            parentFrame.ScaleY * scale.Y,
+            size.X,
+            size.Y);
+    }
+
+    /// <summary>The size of the rectangle this one is placed in.</summary>
+    internal Vector2 ParentSize(bool display)
+    {
+        var frame = ParentFrame(display);
+        return new Vector2(frame.Width, frame.Height);
+    }
+
+    private UiFrame ParentFrame(bool display)
+    {
+        if (Parent is { } parent)
+        {
+            return parent.Frame(display);
+        }
+
+        // Outside any interface tree the screen is the parent, one unit a pixel.
+        var screen = Runtime.ScreenSize;
+        return new UiFrame(0f, screen.Y, 1f, 1f, screen.X, screen.Y);
     }
 }
