@@ -5,12 +5,17 @@ using ZanBricks.Engine.Input;
 
 namespace ZanBricks.Desktop.Raylib;
 
-/// <summary>Reads Raylib's mouse, wheel and keyboard once per frame, in virtual-screen pixels.</summary>
+/// <summary>
+/// Reads Raylib's mouse, wheel and keyboard once per frame, in virtual-screen pixels. Presses and
+/// releases come from Raylib's button state at each frame, which misses a tap that starts and ends
+/// between two frames.
+/// </summary>
 internal sealed class RaylibInput : IInput
 {
     private static readonly Dictionary<Key, KeyboardKey> KeyMap = BuildKeyMap();
     private readonly Func<Letterbox> letterbox;
     private readonly StringBuilder typed = new();
+    private readonly List<PointerEvent> frameEvents = [];
 
     public RaylibInput(Func<Letterbox> letterbox)
     {
@@ -19,11 +24,9 @@ internal sealed class RaylibInput : IInput
 
     public Vector2 PointerPosition { get; private set; }
 
-    public bool PointerDown { get; private set; }
+    public IReadOnlyList<PointerEvent> PointerEvents => frameEvents;
 
     public bool PointerHeld { get; private set; }
-
-    public bool PointerUp { get; private set; }
 
     public float WheelDelta { get; private set; }
 
@@ -31,11 +34,11 @@ internal sealed class RaylibInput : IInput
 
     public void BeginFrame()
     {
-        PointerPosition = letterbox().WindowToVirtual(Raylib_cs.Raylib.GetMousePosition());
-        PointerDown = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
+        PointerPosition = MousePosition();
         PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
-        PointerUp = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
         WheelDelta = Raylib_cs.Raylib.GetMouseWheelMove();
+        frameEvents.Clear();
+        ReadPolledButton();
 
         typed.Clear();
         for (var c = Raylib_cs.Raylib.GetCharPressed(); c > 0; c = Raylib_cs.Raylib.GetCharPressed())
@@ -51,6 +54,20 @@ internal sealed class RaylibInput : IInput
     public bool IsKeyDown(Key key) => KeyMap.TryGetValue(key, out var k) && Raylib_cs.Raylib.IsKeyDown(k);
 
     public string GetClipboardText() => Raylib_cs.Raylib.GetClipboardText_() ?? "";
+
+    private Vector2 MousePosition() => letterbox().WindowToVirtual(Raylib_cs.Raylib.GetMousePosition());
+
+    private void ReadPolledButton()
+    {
+        if (Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            frameEvents.Add(PointerEvent.Press(PointerPosition));
+        }
+        else if (Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            frameEvents.Add(PointerEvent.Release(PointerPosition));
+        }
+    }
 
     private static Dictionary<Key, KeyboardKey> BuildKeyMap()
     {
