@@ -16,7 +16,7 @@ namespace ZanBricks.Desktop.Tests;
 public sealed class WindowClickTests : IDisposable
 {
     // At this level a brick has 300 hit points, so the starting ball cannot break it while the test aims.
-    private const int SturdyLevel = 50;
+    internal const int SturdyLevel = 50;
 
     private readonly TempFolder folder = new();
 
@@ -56,7 +56,7 @@ public sealed class WindowClickTests : IDisposable
     }
 
     /// <summary>The centre of the main panel's ball button, from the same scene run headless.</summary>
-    private static Vector2 BallButton()
+    internal static Vector2 BallButton()
     {
         using var game = new FieldGame();
         game.Host.RunFrames(3);
@@ -65,7 +65,7 @@ public sealed class WindowClickTests : IDisposable
     }
 
     /// <summary>Where on the screen a brick of the first layout sits with no interface over it, found in the same scene run headless.</summary>
-    private static Vector2 BrickInTheOpen()
+    internal static Vector2 BrickInTheOpen()
     {
         var prefs = new MemoryKeyValueStore();
         prefs.SetInt(UConst.Key_CurLevel, SturdyLevel);

@@ -52,7 +52,7 @@ internal static class WindowPointer
         Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
     }
 
-    private static GameProcess.Result Tool(params string[] args)
+    public static GameProcess.Result Tool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool")
         {

@@ -1,29 +1,42 @@
 using System.Numerics;
 using System.Text;
 using Raylib_cs;
+using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Input;
 
 namespace ZanBricks.Desktop.Raylib;
 
-/// <summary>Reads Raylib's mouse, wheel and keyboard once per frame, in virtual-screen pixels.</summary>
+/// <summary>
+/// Reads Raylib's mouse, wheel and keyboard once per frame, in virtual-screen pixels. Presses and
+/// releases are heard one by one as the window system delivers them (<see cref="MouseButtonHook"/>), so
+/// quick taps that start and end between two frames still count; where the hook cannot be installed,
+/// they come from Raylib's state at each frame, which misses such taps.
+/// </summary>
 internal sealed class RaylibInput : IInput
 {
     private static readonly Dictionary<Key, KeyboardKey> KeyMap = BuildKeyMap();
     private readonly Func<Letterbox> letterbox;
     private readonly StringBuilder typed = new();
+    private readonly bool hooked;
+    private List<PointerEvent> arriving = [];
+    private List<PointerEvent> frameEvents = [];
 
-    public RaylibInput(Func<Letterbox> letterbox)
+    /// <summary>Call on the window's thread, after the window is open.</summary>
+    public RaylibInput(Func<Letterbox> letterbox, GameLog log)
     {
         this.letterbox = letterbox;
+        var problem = MouseButtonHook.TryInstall(OnButton, log);
+        hooked = problem is null;
+        log.Info(hooked
+            ? "Input: mouse presses are heard as the window system delivers them"
+            : $"Input: mouse presses are read once a frame, so very quick taps may be missed ({problem})");
     }
 
     public Vector2 PointerPosition { get; private set; }
 
-    public bool PointerDown { get; private set; }
+    public IReadOnlyList<PointerEvent> PointerEvents => frameEvents;
 
     public bool PointerHeld { get; private set; }
-
-    public bool PointerUp { get; private set; }
 
     public float WheelDelta { get; private set; }
 
@@ -31,11 +44,15 @@ internal sealed class RaylibInput : IInput
 
     public void BeginFrame()
     {
-        PointerPosition = letterbox().WindowToVirtual(Raylib_cs.Raylib.GetMousePosition());
-        PointerDown = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
+        PointerPosition = MousePosition();
         PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
-        PointerUp = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
         WheelDelta = Raylib_cs.Raylib.GetMouseWheelMove();
+        (frameEvents, arriving) = (arriving, frameEvents);
+        arriving.Clear();
+        if (!hooked)
+        {
+            ReadPolledButton();
+        }
 
         typed.Clear();
         for (var c = Raylib_cs.Raylib.GetCharPressed(); c > 0; c = Raylib_cs.Raylib.GetCharPressed())
@@ -51,6 +68,30 @@ internal sealed class RaylibInput : IInput
     public bool IsKeyDown(Key key) => KeyMap.TryGetValue(key, out var k) && Raylib_cs.Raylib.IsKeyDown(k);
 
     public string GetClipboardText() => Raylib_cs.Raylib.GetClipboardText_() ?? "";
+
+    private Vector2 MousePosition() => letterbox().WindowToVirtual(Raylib_cs.Raylib.GetMousePosition());
+
+    /// <summary>From the hook, during Raylib's event poll: the cursor events of the same poll came first, so the position is the event's.</summary>
+    private void OnButton(int button, bool pressed)
+    {
+        if (button == (int)MouseButton.Left)
+        {
+            var at = MousePosition();
+            arriving.Add(pressed ? PointerEvent.Press(at) : PointerEvent.Release(at));
+        }
+    }
+
+    private void ReadPolledButton()
+    {
+        if (Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            frameEvents.Add(PointerEvent.Press(PointerPosition));
+        }
+        else if (Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            frameEvents.Add(PointerEvent.Release(PointerPosition));
+        }
+    }
 
     private static Dictionary<Key, KeyboardKey> BuildKeyMap()
     {

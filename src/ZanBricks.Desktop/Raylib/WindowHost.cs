@@ -44,7 +44,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
         RaylibApi.SetExitKey(KeyboardKey.Null);
         screen = RaylibApi.LoadRenderTexture(virtualWidth, virtualHeight);
         RaylibApi.SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
-        Input = new RaylibInput(CurrentLetterbox);
+        Input = new RaylibInput(CurrentLetterbox, log);
     }
 
     public RaylibInput Input { get; }

@@ -12,16 +12,18 @@ public interface IInput
     /// <summary>Takes in what happened since the last frame.</summary>
     void BeginFrame();
 
+    /// <summary>Where the pointer is after everything this frame took in.</summary>
     Vector2 PointerPosition { get; }
 
-    /// <summary>The primary button (or a touch) went down this frame.</summary>
-    bool PointerDown { get; }
+    /// <summary>
+    /// Every press and release of the primary button (or a touch) since the last frame, in the order they
+    /// happened, each where it happened; empty when there was none. A quick tap is a press and a release
+    /// in the same frame, and several taps may share one. The list is reused: read it within the frame.
+    /// </summary>
+    IReadOnlyList<PointerEvent> PointerEvents { get; }
 
-    /// <summary>The primary button is down now (also in the frame it went down).</summary>
+    /// <summary>The primary button is down after everything this frame took in.</summary>
     bool PointerHeld { get; }
-
-    /// <summary>The primary button came up this frame.</summary>
-    bool PointerUp { get; }
 
     /// <summary>Wheel movement this frame; positive away from the player.</summary>
     float WheelDelta { get; }

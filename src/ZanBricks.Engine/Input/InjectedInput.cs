@@ -3,31 +3,29 @@ using System.Numerics;
 namespace ZanBricks.Engine.Input;
 
 /// <summary>
-/// The player's input with pointer actions of a program laid over it: an injected click presses in
-/// one frame and releases in the next at its own position, so it walks the same event path as a
-/// click of the mouse. Injection waits while the player holds the button; keys, text and the
-/// clipboard always come from the player.
+/// The player's input with pointer actions of a program laid over it: an injected click is a press and
+/// a release at its own position in one frame, so it walks the same event path as a quick tap of the
+/// mouse. Injection waits for a frame in which the player neither holds the button nor presses, releases
+/// or turns the wheel, so the two never interleave; keys, text and the clipboard always come from the player.
 /// </summary>
 public sealed class InjectedInput(IInput player) : IInput
 {
     private readonly Queue<Gesture> pending = new();
+    private readonly List<PointerEvent> injected = [];
     private Gesture? current;
-    private bool releasing;
 
     public Vector2 PointerPosition => current?.Position ?? player.PointerPosition;
 
-    public bool PointerDown { get; private set; }
+    public IReadOnlyList<PointerEvent> PointerEvents => current is null ? player.PointerEvents : injected;
 
-    public bool PointerHeld { get; private set; }
+    public bool PointerHeld => current is null && player.PointerHeld;
 
-    public bool PointerUp { get; private set; }
-
-    public float WheelDelta { get; private set; }
+    public float WheelDelta => current?.Wheel ?? player.WheelDelta;
 
     public string TextEntered => player.TextEntered;
 
-    /// <summary>Injected gestures not yet finished, the one under way included.</summary>
-    public int Pending => pending.Count + (current is null ? 0 : 1);
+    /// <summary>Injected gestures not yet delivered.</summary>
+    public int Pending => pending.Count;
 
     /// <summary>Queues a click at <paramref name="position"/> (virtual-screen pixels, y down).</summary>
     public void Click(Vector2 position) => pending.Enqueue(new Gesture(position, 0f));
@@ -38,39 +36,20 @@ public sealed class InjectedInput(IInput player) : IInput
     public void BeginFrame()
     {
         player.BeginFrame();
-        PointerDown = player.PointerDown;
-        PointerHeld = player.PointerHeld;
-        PointerUp = player.PointerUp;
-        WheelDelta = player.WheelDelta;
-
-        if (releasing)
-        {
-            // The second frame of a click: the button comes up where it went down.
-            PointerDown = false;
-            PointerHeld = false;
-            PointerUp = true;
-            releasing = false;
-            return;
-        }
-
         current = null;
-        if (player.PointerHeld || player.PointerUp || !pending.TryDequeue(out var next))
+        injected.Clear();
+        var playerIdle = !player.PointerHeld && player.PointerEvents.Count == 0 && player.WheelDelta == 0f;
+        if (!playerIdle || !pending.TryDequeue(out var next))
         {
             return;
         }
 
         current = next;
-        if (next.Wheel != 0f)
+        if (next.Wheel == 0f)
         {
-            WheelDelta = next.Wheel;
-            PointerDown = PointerHeld = PointerUp = false;
-            return;
+            injected.Add(PointerEvent.Press(next.Position));
+            injected.Add(PointerEvent.Release(next.Position));
         }
-
-        PointerDown = true;
-        PointerHeld = true;
-        PointerUp = false;
-        releasing = true;
     }
 
     public bool IsKeyPressed(Key key) => player.IsKeyPressed(key);
@@ -79,5 +58,5 @@ public sealed class InjectedInput(IInput player) : IInput
 
     public string GetClipboardText() => player.GetClipboardText();
 
-    private sealed record Gesture(Vector2 Position, float Wheel);
+    private readonly record struct Gesture(Vector2 Position, float Wheel);
 }

@@ -5,7 +5,8 @@ namespace ZanBricks.Engine.Input;
 
 /// <summary>
 /// Input a test writes: what it queues between frames takes effect at the next frame's
-/// <see cref="BeginFrame"/>, exactly once, the way real input arrives.
+/// <see cref="BeginFrame"/>, exactly once and in the order queued, the way real input arrives. Presses
+/// and releases queued before one frame all arrive in that frame, each where the pointer was queued to be.
 /// </summary>
 public sealed class ScriptedInput : IInput
 {
@@ -13,14 +14,13 @@ public sealed class ScriptedInput : IInput
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly StringBuilder typed = new();
+    private readonly List<PointerEvent> pointerEvents = [];
 
     public Vector2 PointerPosition { get; private set; }
 
-    public bool PointerDown { get; private set; }
+    public IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
     public bool PointerHeld { get; private set; }
-
-    public bool PointerUp { get; private set; }
 
     public float WheelDelta { get; private set; }
 
@@ -42,14 +42,15 @@ public sealed class ScriptedInput : IInput
         MovePointer(position);
         queued.Add(() =>
         {
-            PointerDown = true;
+            pointerEvents.Add(PointerEvent.Press(PointerPosition));
             PointerHeld = true;
         });
     }
 
+    /// <summary>Releases the button where the pointer is by then.</summary>
     public void ReleasePointer() => queued.Add(() =>
     {
-        PointerUp = true;
+        pointerEvents.Add(PointerEvent.Release(PointerPosition));
         PointerHeld = false;
     });
 
@@ -67,8 +68,7 @@ public sealed class ScriptedInput : IInput
 
     public void BeginFrame()
     {
-        PointerDown = false;
-        PointerUp = false;
+        pointerEvents.Clear();
         WheelDelta = 0;
         pressed.Clear();
         typed.Clear();

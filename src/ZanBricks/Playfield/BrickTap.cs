@@ -4,18 +4,34 @@ using ZanBricks.Engine.World;
 
 namespace ZanBricks.Playfield;
 
-/// <summary>Turns a press on a brick in the field into its tap; presses over the interface are the interface's.</summary>
+/// <summary>
+/// Turns every press on a brick in the field into its tap, however many share a frame; presses that
+/// landed on the interface are the interface's.
+/// </summary>
 public sealed class BrickTap : Component
 {
     protected override void Update()
     {
-        if (!Runtime.Input.PointerDown || Runtime.EventSystem.IsPointerOverUI || Camera.Main is not { } camera)
+        var events = Runtime.Input.PointerEvents;
+        if (events.Count == 0 || Camera.Main is not { } camera)
         {
             return;
         }
 
-        var world = camera.ToWorld(Runtime.Input.PointerPosition);
-        var hit = Runtime.Physics.OverlapPoint(world, LayerMask.Of(PlayfieldLayers.Brick));
-        hit?.GameObject.GetComponentInParent<BrickZan>()?.OnTap();
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (!events[i].IsPress || Runtime.EventSystem.WasOverUI(i))
+            {
+                continue;
+            }
+
+            var world = camera.ToWorld(events[i].Position);
+            var hit = Runtime.Physics.OverlapPoint(world, LayerMask.Of(PlayfieldLayers.Brick));
+            // A tap earlier in the frame may have broken the brick already.
+            if (hit?.GameObject.GetComponentInParent<BrickZan>() is { IsShow: true } brick)
+            {
+                brick.OnTap();
+            }
+        }
     }
 }

@@ -12,19 +12,46 @@ public class ScriptedInputTests
         input.PressPointer(new Vector2(5, 6));
         input.PressKey(Key.S);
         input.Type("ab");
-        Assert.False(input.PointerDown);
+        Assert.Empty(input.PointerEvents);
 
         input.BeginFrame();
-        Assert.Equal((true, true, new Vector2(5, 6)), (input.PointerDown, input.PointerHeld, input.PointerPosition));
+        Assert.Equal([PointerEvent.Press(new Vector2(5, 6))], input.PointerEvents);
+        Assert.Equal((true, new Vector2(5, 6)), (input.PointerHeld, input.PointerPosition));
         Assert.Equal((true, true, "ab"), (input.IsKeyPressed(Key.S), input.IsKeyDown(Key.S), input.TextEntered));
 
         input.BeginFrame();
-        Assert.Equal((false, true), (input.PointerDown, input.PointerHeld));
+        Assert.Empty(input.PointerEvents);
+        Assert.True(input.PointerHeld);
         Assert.Equal((false, true, ""), (input.IsKeyPressed(Key.S), input.IsKeyDown(Key.S), input.TextEntered));
 
         input.ReleasePointer();
         input.ReleaseKey(Key.S);
         input.BeginFrame();
-        Assert.Equal((true, false, false), (input.PointerUp, input.PointerHeld, input.IsKeyDown(Key.S)));
+        Assert.Equal([PointerEvent.Release(new Vector2(5, 6))], input.PointerEvents);
+        Assert.Equal((false, false), (input.PointerHeld, input.IsKeyDown(Key.S)));
+    }
+
+    [Fact]
+    public void Presses_and_releases_queued_for_one_frame_all_arrive_in_order_each_where_it_happened()
+    {
+        var input = new ScriptedInput();
+        input.PressPointer(new Vector2(1, 1));
+        input.ReleasePointer();
+        input.PressPointer(new Vector2(2, 2));
+        input.MovePointer(new Vector2(3, 3));
+        input.ReleasePointer();
+        input.MovePointer(new Vector2(4, 4));
+
+        input.BeginFrame();
+
+        Assert.Equal(
+            [
+                PointerEvent.Press(new Vector2(1, 1)),
+                PointerEvent.Release(new Vector2(1, 1)),
+                PointerEvent.Press(new Vector2(2, 2)),
+                PointerEvent.Release(new Vector2(3, 3)),
+            ],
+            input.PointerEvents);
+        Assert.Equal((false, new Vector2(4, 4)), (input.PointerHeld, input.PointerPosition));
     }
 }

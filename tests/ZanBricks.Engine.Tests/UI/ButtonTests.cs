@@ -222,8 +222,8 @@ public sealed class ButtonTests
         ui.Input.ReleasePointer();
         ui.Step();
 
-        // The first press came up where the pointer is now, over the other button: no click for it.
-        Assert.Equal(["second", "first"], log);
+        // The first press came up where it went down, before the pointer moved to the other button.
+        Assert.Equal(["first", "second", "first"], log);
         Assert.False(first.IsPointerDown);
     }
 }

@@ -125,6 +125,75 @@ public sealed class PointerRoutingTests
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>
+    /// Frames separated by "/", each a list of pointer actions over the two elements: "pA" presses on A,
+    /// "rB" releases over B. Expected: the clicks in order, each with its click count ("A2" is A's second in a row).
+    /// </summary>
+    [Theory]
+    [InlineData("pA rA", "A1")]
+    [InlineData("pA rA pA rA pA rA pA rA pA rA", "A1 A2 A3 A4 A5")]
+    [InlineData("pA rA pB rB", "A1 B1")]
+    [InlineData("pA / / / rA", "A1")]
+    [InlineData("pA / rA pB rB", "A1 B1")]
+    [InlineData("pA / pB / rB", "B1")]
+    [InlineData("pA rB", "")]
+    [InlineData("pA / / rB", "")]
+    [InlineData("rA pB / rA", "")]
+    public void Every_press_and_release_of_a_frame_is_routed_where_it_happened(string script, string expected)
+    {
+        var ui = new UiFixture();
+        var clicks = new List<string>();
+        var places = new Dictionary<char, Vector2> { ['A'] = Centre, ['B'] = Centre + new Vector2(0, 300) };
+        foreach (var (name, at) in places)
+        {
+            // Layout offsets grow upwards, the screen's y downwards.
+            var rect = UiFixture.Element(name.ToString(), ui.Root, new Vector2(200, 100), (at - Centre) * new Vector2(1, -1));
+            rect.GameObject.AddComponent<Image>();
+            rect.GameObject.AddComponent<ClickCounter>().Clicks = clicks;
+        }
+
+        foreach (var frame in script.Split('/'))
+        {
+            foreach (var action in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                ui.Input.MovePointer(places[action[1]]);
+                if (action[0] == 'p')
+                {
+                    ui.Input.PressPointer(places[action[1]]);
+                }
+                else
+                {
+                    ui.Input.ReleasePointer();
+                }
+            }
+
+            ui.Step();
+        }
+
+        Assert.Equal(expected, string.Join(' ', clicks));
+    }
+
+    [Fact]
+    public void A_drag_follows_the_pointer_in_the_frames_the_press_goes_down_and_comes_up()
+    {
+        var ui = new UiFixture();
+        var list = UiFixture.Element("List", ui.Root, new Vector2(600, 600));
+        list.GameObject.AddComponent<Image>();
+        var drags = list.GameObject.AddComponent<Recorder>();
+
+        ui.Input.PressPointer(Centre);
+        ui.Input.MovePointer(Centre + new Vector2(0, 25));
+        ui.Step();
+        ui.Input.MovePointer(Centre + new Vector2(0, 50));
+        ui.Step();
+        ui.Input.MovePointer(Centre + new Vector2(0, 75));
+        ui.Input.ReleasePointer();
+        ui.Input.MovePointer(Centre + new Vector2(0, 400));
+        ui.Step();
+
+        Assert.Equal(["enter", "down", "begin", "drag 25", "drag 25", "drag 25", "click", "end", "exit"], drags.Events.Where(e => e != "drag 0"));
+    }
+
     [Fact]
     public void A_handler_that_throws_is_logged_and_the_frame_goes_on()
     {
@@ -160,6 +229,13 @@ public sealed class PointerRoutingTests
         public void OnDrag(PointerEventData eventData) => Events.Add($"drag {eventData.Delta.Y:0}");
 
         public void OnEndDrag(PointerEventData eventData) => Events.Add("end");
+    }
+
+    private sealed class ClickCounter : Component, IPointerClickHandler
+    {
+        public List<string> Clicks { get; set; } = [];
+
+        public void OnPointerClick(PointerEventData eventData) => Clicks.Add($"{GameObject.Name}{eventData.ClickCount}");
     }
 
     private sealed class Thrower : Component, IPointerDownHandler

@@ -6,56 +6,77 @@ namespace ZanBricks.Engine.UI.Events;
 public sealed partial class EventSystem
 {
     private readonly List<GameObject> hovered = [];
+    private readonly List<bool> eventsOverUI = [];
     private GameObject? lastPress;
     private bool pressActive;
 
-    /// <summary>One frame of pointer routing; the runtime calls it right after input begins the frame.</summary>
+    /// <summary>
+    /// Whether the pointer event at <paramref name="index"/> of this frame's input landed on an element
+    /// that takes the pointer, as the interface stood when it was routed (before any Update): a press
+    /// that closed a panel was still over that panel. False for an index this frame did not route.
+    /// </summary>
+    public bool WasOverUI(int index) => index >= 0 && index < eventsOverUI.Count && eventsOverUI[index];
+
+    /// <summary>
+    /// One frame of pointer routing; the runtime calls it right after input begins the frame. Each press
+    /// and release is routed in turn where it happened, then the pointer moves to where it ended up.
+    /// </summary>
     internal void ProcessFrame()
     {
         UpdateLayout();
         var input = runtime.Input;
-        var position = input.PointerPosition;
-        Pointer.Delta = seenPointer ? position - Pointer.Position : Vector2.Zero;
-        Pointer.Position = position;
+        var events = input.PointerEvents;
         Pointer.ScrollDelta = new Vector2(0f, input.WheelDelta);
-        seenPointer = true;
-
-        var hit = HitTest(position);
-        Pointer.PointerCurrentRaycast = hit;
-        IsPointerOverUI = hit is not null;
-
-        HandleEnterAndExit(hit);
-
-        // Both in one frame: a press still held from before ends first, a new one goes down and up.
-        var releaseFirst = input.PointerUp && input.PointerDown && pressActive;
-        if (releaseFirst)
+        eventsOverUI.Clear();
+        for (var i = 0; i < events.Count; i++)
         {
-            Release(hit);
+            var hit = MoveTo(events[i].Position);
+            eventsOverUI.Add(hit is not null);
+            if (events[i].IsPress)
+            {
+                // A press while one is still down means its release was lost (outside the window): end it first.
+                if (pressActive)
+                {
+                    Release(hit);
+                }
+
+                Press(hit);
+            }
+            else if (pressActive)
+            {
+                Release(hit);
+            }
         }
 
-        if (input.PointerDown)
+        var last = MoveTo(input.PointerPosition);
+        if (input.WheelDelta != 0f && last is not null)
         {
-            Press(hit);
-        }
-        else if (input.PointerHeld)
-        {
-            Drag();
-        }
-
-        if (input.PointerUp && (!releaseFirst || !input.PointerHeld))
-        {
-            Release(hit);
-        }
-
-        if (input.WheelDelta != 0f && hit is not null)
-        {
-            ExecuteEvents.ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(Pointer));
+            ExecuteEvents.ExecuteHierarchy<IScrollHandler>(last, h => h.OnScroll(Pointer));
         }
 
         if (CurrentSelected is { } current)
         {
             ExecuteEvents.Execute<IUpdateSelectedHandler>(current, h => h.OnUpdateSelected(Pointer));
         }
+    }
+
+    /// <summary>Brings the pointer to <paramref name="position"/>: enter and exit, and the drag of a press that is down. Returns what is under it.</summary>
+    private GameObject? MoveTo(Vector2 position)
+    {
+        Pointer.Delta = seenPointer ? position - Pointer.Position : Vector2.Zero;
+        Pointer.Position = position;
+        seenPointer = true;
+
+        var hit = HitTest(position);
+        Pointer.PointerCurrentRaycast = hit;
+        IsPointerOverUI = hit is not null;
+        HandleEnterAndExit(hit);
+        if (pressActive)
+        {
+            Drag();
+        }
+
+        return hit;
     }
 
     private void Press(GameObject? hit)

@@ -37,7 +37,10 @@ public sealed partial class EventSystem
     /// <summary>The pointer's state, as the last frame left it.</summary>
     public PointerEventData Pointer { get; }
 
-    /// <summary>Whether an element that takes the pointer is under it this frame, so the game world should ignore it.</summary>
+    /// <summary>
+    /// Whether an element that takes the pointer is under where the pointer ended up this frame, so the
+    /// game world should ignore it; for each press and release of the frame, see <see cref="WasOverUI"/>.
+    /// </summary>
     public bool IsPointerOverUI { get; private set; }
 
     /// <summary>The element that hears the keyboard, or null.</summary>

@@ -17,7 +17,7 @@ public sealed class PointerEventData : BaseEventData
     /// <summary>Where the pointer is, in screen pixels (y down).</summary>
     public Vector2 Position { get; internal set; }
 
-    /// <summary>How far it moved since the last frame, in screen pixels.</summary>
+    /// <summary>How far it moved since the event system last placed it (the last frame, or a press or release of this one), in screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
 
     /// <summary>Where it went down.</summary>
