@@ -5,6 +5,7 @@ using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
@@ -30,15 +31,15 @@ public static class PlayfieldTemplates
         var drop = poison.AddComponent<SpriteRenderer>();
         drop.Shape = SpriteShape.Circle;
         drop.Size = new Vector2(0.16f, 0.16f);
-        drop.Color = Color.FromHex("#7CFF4F");
+        drop.Color = Palette.Bricks.PoisonDrop;
         drop.SortingOrder = 2;
         brick.poisonMark = poison;
 
         // A gem of three rings, so it reads at a glance where the hit points would be.
         var diamond = new GameObject("DiamondMark", go);
-        Disc(diamond, 0.52f, new Color(0.85f, 0.7f, 1f, 0.45f), 2);
-        Disc(diamond, 0.36f, Color.FromHex("#9B4DFF"), 3);
-        Disc(diamond, 0.12f, Color.FromHex("#F3E8FF"), 4);
+        Disc(diamond, 0.52f, Palette.Bricks.DiamondGlow, 2);
+        Disc(diamond, 0.36f, Palette.Bricks.DiamondGem, 3);
+        Disc(diamond, 0.12f, Palette.Bricks.DiamondShine, 4);
         brick.diamondMark = diamond;
         return brick;
     }
@@ -70,7 +71,7 @@ public static class PlayfieldTemplates
         ring.splashRingSprite = sprite;
         ring.collider2d = trigger;
         ring.ringTransform = go.Transform;
-        ring.baseColor = new Color(1f, 0.55f, 0.2f, 0.6f);
+        ring.baseColor = Palette.Balls.SplashRing;
         return ring;
     }
 
@@ -81,7 +82,7 @@ public static class PlayfieldTemplates
         ring.poisonRing = sprite;
         ring.collider2d = trigger;
         ring.ringTransform = go.Transform;
-        ring.baseColor = new Color(0.4f, 1f, 0.3f, 0.55f);
+        ring.baseColor = Palette.Balls.PoisonRing;
         return ring;
     }
 

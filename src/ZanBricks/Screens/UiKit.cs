@@ -11,15 +11,6 @@ namespace ZanBricks.Screens;
 /// </summary>
 public static class UiKit
 {
-    public static readonly Color Card = Color.FromHex("#F7F8FC");
-    public static readonly Color CardText = Color.FromHex("#2A3350");
-    public static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.6f);
-    public static readonly Color Primary = Color.FromHex("#FFB938");
-    public static readonly Color PrimaryText = Color.FromHex("#3A2600");
-    public static readonly Color Secondary = Color.FromHex("#DDE2F0");
-    public static readonly Color TipBackground = new(0.02f, 0.03f, 0.06f, 0.9f);
-    public static readonly Color TipEdge = new(1f, 0.79f, 0.27f, 0.75f);
-
     /// <summary>An element filling its parent.</summary>
     public static RectTransform Stretched(string name, GameObject parent)
     {

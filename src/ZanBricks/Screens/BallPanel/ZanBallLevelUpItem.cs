@@ -86,8 +86,8 @@ public sealed class ZanBallLevelUpItem : Component
         canUpgrade = Price(bud) <= Data.countC;
         if (AtSpeedTop)
         {
-            BallShopLook.Paint(btnImage, BallShopLook.Gray);
-            BallShopLook.Paint(maxText, BallShopLook.Gray);
+            BallShopLook.Paint(btnImage, Palette.BallShop.Gray);
+            BallShopLook.Paint(maxText, Palette.BallShop.Gray);
             return;
         }
 
