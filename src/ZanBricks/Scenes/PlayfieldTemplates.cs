@@ -66,23 +66,15 @@ public static class PlayfieldTemplates
 
     public static SplashRing Splash(GameObject parent)
     {
-        var go = RingObject("SplashRing", UConst.Tag_SplashRing, parent, out var sprite, out var trigger);
-        var ring = go.AddComponent<SplashRing>();
+        var ring = Ring<SplashRing>("SplashRing", UConst.Tag_SplashRing, parent, Palette.Balls.SplashRing, out var sprite);
         ring.splashRingSprite = sprite;
-        ring.collider2d = trigger;
-        ring.ringTransform = go.Transform;
-        ring.baseColor = Palette.Balls.SplashRing;
         return ring;
     }
 
     public static PoisonRing Poison(GameObject parent)
     {
-        var go = RingObject("PoisonRing", UConst.Tag_PoisonRing, parent, out var sprite, out var trigger);
-        var ring = go.AddComponent<PoisonRing>();
+        var ring = Ring<PoisonRing>("PoisonRing", UConst.Tag_PoisonRing, parent, Palette.Balls.PoisonRing, out var sprite);
         ring.poisonRing = sprite;
-        ring.collider2d = trigger;
-        ring.ringTransform = go.Transform;
-        ring.baseColor = Palette.Balls.PoisonRing;
         return ring;
     }
 
@@ -101,14 +93,19 @@ public static class PlayfieldTemplates
         disc.SortingOrder = order;
     }
 
-    private static GameObject RingObject(string name, string tag, GameObject parent, out SpriteRenderer sprite, out CircleCollider2D trigger)
+    private static T Ring<T>(string name, string tag, GameObject parent, Color color, out SpriteRenderer sprite)
+        where T : AreaRing, new()
     {
         var go = new GameObject(name, parent) { Tag = tag, Layer = PlayfieldLayers.Ring };
         sprite = go.AddComponent<SpriteRenderer>();
         sprite.Shape = SpriteShape.Circle;
         sprite.SortingOrder = 6;
-        trigger = go.AddComponent<CircleCollider2D>();
+        var trigger = go.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
-        return go;
+        var ring = go.AddComponent<T>();
+        ring.collider2d = trigger;
+        ring.ringTransform = go.Transform;
+        ring.baseColor = color;
+        return ring;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Engine.UI.Layout;
 
 namespace ZanBricks.Screens;
 
@@ -56,5 +57,26 @@ public static class UiKit
         var label = Label(Stretched("Label", rect.GameObject), caption, size.Y * 0.4f, textColor);
         label.RaycastTarget = false;
         return (button, label);
+    }
+
+    /// <summary>
+    /// A list that scrolls up and down inside <paramref name="viewport"/> and is clipped to it: the
+    /// rows put under the returned content stack from the top, as wide as the list.
+    /// </summary>
+    public static (ScrollRect Scroll, RectTransform Content) VerticalScrollList(RectTransform viewport, string contentName, float spacing, float padding)
+    {
+        ArgumentNullException.ThrowIfNull(viewport);
+        viewport.GameObject.AddComponent<RectMask>();
+        var content = RectTransform.Create(contentName, viewport.GameObject);
+        content.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        var list = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        list.Spacing = spacing;
+        list.Padding = Padding.All(padding);
+        list.ChildControlWidth = true;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        return (scroll, content);
     }
 }

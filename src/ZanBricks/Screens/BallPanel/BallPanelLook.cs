@@ -2,7 +2,6 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
-using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.BallPanel;
@@ -39,17 +38,7 @@ public static class BallPanelLook
         var listBottom = -top + 24f;
         var viewport = UiKit.Centered("Viewport", sheet.GameObject, new Vector2(0f, (listTop + listBottom) / 2f), new Vector2(SheetSize.X - 40f, listTop - listBottom));
         UiKit.Fill(viewport, Palette.BallShop.ListWell, 30f, blocksPointer: true);
-        viewport.GameObject.AddComponent<RectMask>();
-        var content = RectTransform.Create("Grid", viewport.GameObject);
-        content.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
-        var list = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 16f;
-        list.Padding = Padding.All(12f);
-        list.ChildControlWidth = true;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        var (scroll, content) = UiKit.VerticalScrollList(viewport, "Grid", spacing: 16f, padding: 12f);
         panel.scrollRect = scroll;
         panel.gridTsf = content.GameObject;
         panel.ballItemTemplate = BallRowLook.BuildTemplate(content.GameObject);

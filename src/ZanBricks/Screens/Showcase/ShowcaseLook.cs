@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
-using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
 
@@ -25,17 +24,7 @@ public static class ShowcaseLook
 
         var viewport = UiKit.Centered("Viewport", card.GameObject, new Vector2(0f, -40f), new Vector2(900f, 1180f));
         UiKit.Fill(viewport, Palette.Showcase.ListWell, 28f, blocksPointer: true);
-        viewport.GameObject.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.GameObject);
-        content.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 0f));
-        var list = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 18f;
-        list.Padding = Padding.All(18f);
-        list.ChildControlWidth = true;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        var content = UiKit.VerticalScrollList(viewport, "Content", spacing: 18f, padding: 18f).Content;
 
         foreach (var ball in balls)
         {
