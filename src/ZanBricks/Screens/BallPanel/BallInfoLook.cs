@@ -12,11 +12,8 @@ public static class BallInfoLook
 
     public static ZanBallInfoPanel Build()
     {
-        var canvas = Canvas.Create("BallInfoPanel");
-        var panel = canvas.GameObject.AddComponent<ZanBallInfoPanel>();
-        var root = UiKit.Stretched("Root", canvas.GameObject);
-        panel.rootRect = root.GameObject;
-        panel.closeBg = BallPanelLook.DimBackground(root.GameObject);
+        var (panel, root) = BallPanelLook.SheetPanel<ZanBallInfoPanel>("BallInfoPanel", out var dim);
+        panel.closeBg = dim;
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, CardSize);
         BallPanelLook.Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true));

@@ -3,6 +3,7 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
 using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
 
 namespace ZanBricks.Screens.BallPanel;
 
@@ -16,11 +17,8 @@ public static class BallPanelLook
 
     public static ZanBallPanel Build()
     {
-        var canvas = Canvas.Create("BallPanel");
-        var panel = canvas.GameObject.AddComponent<ZanBallPanel>();
-        var root = UiKit.Stretched("Root", canvas.GameObject);
-        panel.rootRect = root.GameObject;
-        panel.bgCloseBtn = DimBackground(root.GameObject);
+        var (panel, root) = SheetPanel<ZanBallPanel>("BallPanel", out var dim);
+        panel.bgCloseBtn = dim;
 
         var sheet = UiKit.Centered("Sheet", root.GameObject, new Vector2(0f, -20f), SheetSize);
         var sheetImage = UiKit.Fill(sheet, Palette.BallShop.Sheet, 44f, blocksPointer: true);
@@ -46,6 +44,18 @@ public static class BallPanelLook
         panel.speedReborePanel = BuildPrestigePanel(root.GameObject);
         root.GameObject.SetActive(false);
         return panel;
+    }
+
+    /// <summary>A panel on its own canvas: a hidden-until-shown root over the full-screen <paramref name="dim"/>.</summary>
+    internal static (T Panel, RectTransform Root) SheetPanel<T>(string name, out Button dim)
+        where T : BasePanelUI, new()
+    {
+        var canvas = Canvas.Create(name);
+        var panel = canvas.GameObject.AddComponent<T>();
+        var root = UiKit.Stretched("Root", canvas.GameObject);
+        panel.rootRect = root.GameObject;
+        dim = DimBackground(root.GameObject);
+        return (panel, root);
     }
 
     /// <summary>The full-screen dim behind a sheet; a press on it closes the sheet.</summary>
