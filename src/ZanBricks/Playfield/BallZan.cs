@@ -1,9 +1,9 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Playfield;
 
@@ -27,8 +27,6 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
 
     private static readonly float LeastSine = MathF.Sin(LeastWallAngle * MathF.PI / 180f);
     private static readonly float MostCosine = MathF.Cos(LeastWallAngle * MathF.PI / 180f);
-
-    public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
 
     public BallUserData? ballData;
     public SpriteRenderer? spriteRender;
@@ -55,7 +53,7 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
         if (spriteRender is not null)
         {
             // Each kind is drawn in its own colour; the basic ball keeps its yellow.
-            spriteRender.Color = kind == BallType.Basic ? BasicTint : ZanUtil.GetBallColor(kind);
+            spriteRender.Color = kind == BallType.Basic ? Palette.Balls.BasicTint : ZanUtil.GetBallColor(kind);
         }
 
         firstSpeed = v;
@@ -157,8 +155,8 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
     private TrailRenderer AddTrail()
     {
         var trail = GameObject.AddComponent<TrailRenderer>();
-        trail.StartColor = new Color(1f, 1f, 1f, 0.55f);
-        trail.EndColor = new Color(1f, 1f, 1f, 0f);
+        trail.StartColor = Palette.Balls.TrailStart;
+        trail.EndColor = Palette.Balls.TrailEnd;
         trail.SortingOrder = 4;
         return trail;
     }

@@ -5,6 +5,7 @@ using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Playfield;
@@ -80,7 +81,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         // The label sits on the body, so it takes a light or dark shade of the colour to stay readable.
         if (textMesh is not null)
         {
-            textMesh.Color = Luma(bc) > 0.6f ? new Color(0.08f, 0.09f, 0.14f, 1f) : Color.White;
+            textMesh.Color = Luma(bc) > 0.6f ? Palette.Bricks.DarkLabel : Color.White;
         }
     }
 

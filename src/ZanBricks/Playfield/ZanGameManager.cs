@@ -2,6 +2,7 @@ using System.Globalization;
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Services;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Playfield;
@@ -15,9 +16,6 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
     public bool init;
     public float interval = 1f;
 
-    /// <summary>The advert facade, the thank-you letter and the offline reward, once they exist.</summary>
-    public DriverServices services = new();
-
     private static ZanDataManager Data => ZanDataManager.Instance;
 
     protected override void Start()
@@ -28,7 +26,7 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
         ZanUIManager.Instance.Init();
         ZanGamePlay.Instance.InitGamePlay();
         init = true;
-        services.checkOfflineReward?.Invoke();
+        ZanUIManager.Instance.CheckOfflineReward();
         SoundManager.Instance.PlayMusic("BGM", true, 0.83f);
         CancelInvoke();
         IntervalEvent();
@@ -49,13 +47,7 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
         var shop = Data.shopUserData;
         if (shop.IsSkipAd())
         {
-            if (services.showThanks is not { } thanks)
-            {
-                Log.Info("no thank-you letter yet; the reward waits");
-                return;
-            }
-
-            thanks(() =>
+            ZanUIManager.Instance.ShowThanks(() =>
             {
                 shop.AddWatchAdCount(1);
                 shop.ResetCurWatchAdCount();
@@ -64,16 +56,11 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
             return;
         }
 
-        if (services.showRewardVideo is not { } show)
-        {
-            Log.Info("no advert network; the rewarded video is not shown");
-            return;
-        }
-
-        show(
+        var adverts = SDKManagerV2.Instance;
+        adverts.ShowRewardVideo(
             () =>
             {
-                services.loadRewardVideo?.Invoke();
+                adverts.LoadRewardVideo();
                 shop.AddWatchAdCount(1);
                 cb();
             },

@@ -3,6 +3,7 @@ using System.Numerics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Shell;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Playfield;
@@ -18,10 +19,10 @@ public sealed partial class ZanGamePlay
 
     public List<Color> colorList =
     [
-        Color.FromHex("#4FC3F7"),
-        Color.FromHex("#FF8A65"),
-        Color.FromHex("#81C784"),
-        Color.FromHex("#BA68C8"),
+        Palette.Bricks.Blue,
+        Palette.Bricks.Orange,
+        Palette.Bricks.Green,
+        Palette.Bricks.Purple,
     ];
 
     public Color oneColor;

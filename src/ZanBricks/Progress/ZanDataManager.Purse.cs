@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Progress;
 
@@ -7,8 +8,8 @@ public sealed partial class ZanDataManager
     /// <summary>Coins and diamonds change many times a second; they are written at most this often.</summary>
     public const float SaveInterval = 6f;
 
-    private const string CoinTipFormat = "<color=#FFC945>{0}+{1}</color>";
-    private const string DiamondTipFormat = "<color=#9900FF>{0}+{1}</color>";
+    private const string CoinTipFormat = "<color=" + Palette.CoinHex + ">{0}+{1}</color>";
+    private const string DiamondTipFormat = "<color=" + Palette.Rewards.DiamondHex + ">{0}+{1}</color>";
     private const string SpeedCardTipFormat = "{0}+{1}";
 
     /// <summary>How far past the end of the window a catch-up write is scheduled, so the window has surely passed.</summary>

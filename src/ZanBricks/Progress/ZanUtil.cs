@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Progress;
 
@@ -53,9 +54,9 @@ public sealed class ZanUtil : Singleton<ZanUtil>
     public int ballLayer;
     public int pierceLayer;
 
-    public Color colorCoin = FromHex(0xFFC945);
-    public Color colorDiamond = FromHex(0x9900FF);
-    public Color colorCard = FromHex(0x4FC3F7);
+    public Color colorCoin = Palette.Coin;
+    public Color colorDiamond = Palette.Rewards.Diamond;
+    public Color colorCard = Palette.Rewards.Card;
 
     /// <summary>The number of a named physics layer, or -1 for a name the game does not use.</summary>
     public static int NameToLayer(string name) => name switch
@@ -141,36 +142,36 @@ public sealed class ZanUtil : Singleton<ZanUtil>
     /// <summary>The colour a ball kind is drawn in (its picture's fill); white for a value that is no kind.</summary>
     public static Color GetBallColor(BallType bt) => bt switch
     {
-        BallType.Basic => FromHex(0xFFD43B),
-        BallType.Splash => FromHex(0xFF8A3D),
-        BallType.Sniper => FromHex(0x3D8BFF),
-        BallType.Poison => FromHex(0x5CC649),
-        BallType.Demo => FromHex(0x8D6E63),
-        BallType.Scatter => FromHex(0xB05CFF),
-        BallType.Cash => FromHex(0x2EC4A0),
-        BallType.Pierce => FromHex(0xFF4D5E),
-        BallType.Sword => FromHex(0x9AA8B8),
+        BallType.Basic => Palette.Balls.Basic,
+        BallType.Splash => Palette.Balls.Splash,
+        BallType.Sniper => Palette.Balls.Sniper,
+        BallType.Poison => Palette.Balls.Poison,
+        BallType.Demo => Palette.Balls.Demo,
+        BallType.Scatter => Palette.Balls.Scatter,
+        BallType.Cash => Palette.Balls.Cash,
+        BallType.Pierce => Palette.Balls.Pierce,
+        BallType.Sword => Palette.Balls.Sword,
         _ => Color.White,
     };
 
     /// <summary>The colour of a card kind's picture; white for <see cref="CardType.None"/> and other values.</summary>
     public static Color GetCardColor(CardType ct) => ct switch
     {
-        CardType.BallSpeed => FromHex(0x3D8BFF),
-        CardType.BallPower => FromHex(0xFF4D5E),
-        CardType.BrickCash => FromHex(0xF2A93B),
-        CardType.StageBonus => FromHex(0x5C6BC0),
-        CardType.SplashRadius => FromHex(0xFF8A3D),
-        CardType.MaxBalls => FromHex(0xE0B400),
-        CardType.DiamondBrickChance => FromHex(0x8E44FF),
-        CardType.DiamondBrickBonus => FromHex(0xC051E0),
-        CardType.Balance => FromHex(0x26A69A),
-        CardType.Poison => FromHex(0x5CC649),
-        CardType.OfflineReward => FromHex(0x78909C),
-        CardType.CardCost => FromHex(0x29B6F6),
-        CardType.SpeedUpgradeCost => FromHex(0x00897B),
-        CardType.PowerUpgradeCost => FromHex(0xD81B60),
-        CardType.NewBallCost => FromHex(0x8D6E63),
+        CardType.BallSpeed => Palette.Balls.Sniper,
+        CardType.BallPower => Palette.Balls.Pierce,
+        CardType.BrickCash => Palette.Cards.BrickCash,
+        CardType.StageBonus => Palette.Cards.StageBonus,
+        CardType.SplashRadius => Palette.Balls.Splash,
+        CardType.MaxBalls => Palette.Cards.MaxBalls,
+        CardType.DiamondBrickChance => Palette.Cards.DiamondBrickChance,
+        CardType.DiamondBrickBonus => Palette.Cards.DiamondBrickBonus,
+        CardType.Balance => Palette.Cards.Balance,
+        CardType.Poison => Palette.Balls.Poison,
+        CardType.OfflineReward => Palette.Cards.OfflineReward,
+        CardType.CardCost => Palette.Cards.CardCost,
+        CardType.SpeedUpgradeCost => Palette.Cards.SpeedUpgradeCost,
+        CardType.PowerUpgradeCost => Palette.Cards.PowerUpgradeCost,
+        CardType.NewBallCost => Palette.Balls.Demo,
         _ => Color.White,
     };
 
@@ -199,6 +200,4 @@ public sealed class ZanUtil : Singleton<ZanUtil>
         BallType.Sword => chinese ? "大剑" : "Sword",
         _ => "",
     };
-
-    private static Color FromHex(int rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

@@ -5,6 +5,7 @@ using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
@@ -30,15 +31,15 @@ public static class PlayfieldTemplates
         var drop = poison.AddComponent<SpriteRenderer>();
         drop.Shape = SpriteShape.Circle;
         drop.Size = new Vector2(0.16f, 0.16f);
-        drop.Color = Color.FromHex("#7CFF4F");
+        drop.Color = Palette.Bricks.PoisonDrop;
         drop.SortingOrder = 2;
         brick.poisonMark = poison;
 
         // A gem of three rings, so it reads at a glance where the hit points would be.
         var diamond = new GameObject("DiamondMark", go);
-        Disc(diamond, 0.52f, new Color(0.85f, 0.7f, 1f, 0.45f), 2);
-        Disc(diamond, 0.36f, Color.FromHex("#9B4DFF"), 3);
-        Disc(diamond, 0.12f, Color.FromHex("#F3E8FF"), 4);
+        Disc(diamond, 0.52f, Palette.Bricks.DiamondGlow, 2);
+        Disc(diamond, 0.36f, Palette.Bricks.DiamondGem, 3);
+        Disc(diamond, 0.12f, Palette.Bricks.DiamondShine, 4);
         brick.diamondMark = diamond;
         return brick;
     }
@@ -65,23 +66,15 @@ public static class PlayfieldTemplates
 
     public static SplashRing Splash(GameObject parent)
     {
-        var go = RingObject("SplashRing", UConst.Tag_SplashRing, parent, out var sprite, out var trigger);
-        var ring = go.AddComponent<SplashRing>();
+        var ring = Ring<SplashRing>("SplashRing", UConst.Tag_SplashRing, parent, Palette.Balls.SplashRing, out var sprite);
         ring.splashRingSprite = sprite;
-        ring.collider2d = trigger;
-        ring.ringTransform = go.Transform;
-        ring.baseColor = new Color(1f, 0.55f, 0.2f, 0.6f);
         return ring;
     }
 
     public static PoisonRing Poison(GameObject parent)
     {
-        var go = RingObject("PoisonRing", UConst.Tag_PoisonRing, parent, out var sprite, out var trigger);
-        var ring = go.AddComponent<PoisonRing>();
+        var ring = Ring<PoisonRing>("PoisonRing", UConst.Tag_PoisonRing, parent, Palette.Balls.PoisonRing, out var sprite);
         ring.poisonRing = sprite;
-        ring.collider2d = trigger;
-        ring.ringTransform = go.Transform;
-        ring.baseColor = new Color(0.4f, 1f, 0.3f, 0.55f);
         return ring;
     }
 
@@ -100,14 +93,19 @@ public static class PlayfieldTemplates
         disc.SortingOrder = order;
     }
 
-    private static GameObject RingObject(string name, string tag, GameObject parent, out SpriteRenderer sprite, out CircleCollider2D trigger)
+    private static T Ring<T>(string name, string tag, GameObject parent, Color color, out SpriteRenderer sprite)
+        where T : AreaRing, new()
     {
         var go = new GameObject(name, parent) { Tag = tag, Layer = PlayfieldLayers.Ring };
         sprite = go.AddComponent<SpriteRenderer>();
         sprite.Shape = SpriteShape.Circle;
         sprite.SortingOrder = 6;
-        trigger = go.AddComponent<CircleCollider2D>();
+        var trigger = go.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
-        return go;
+        var ring = go.AddComponent<T>();
+        ring.collider2d = trigger;
+        ring.ringTransform = go.Transform;
+        ring.baseColor = color;
+        return ring;
     }
 }

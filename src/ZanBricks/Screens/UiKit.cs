@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Engine.UI.Layout;
 
 namespace ZanBricks.Screens;
 
@@ -11,15 +12,6 @@ namespace ZanBricks.Screens;
 /// </summary>
 public static class UiKit
 {
-    public static readonly Color Card = Color.FromHex("#F7F8FC");
-    public static readonly Color CardText = Color.FromHex("#2A3350");
-    public static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.6f);
-    public static readonly Color Primary = Color.FromHex("#FFB938");
-    public static readonly Color PrimaryText = Color.FromHex("#3A2600");
-    public static readonly Color Secondary = Color.FromHex("#DDE2F0");
-    public static readonly Color TipBackground = new(0.02f, 0.03f, 0.06f, 0.9f);
-    public static readonly Color TipEdge = new(1f, 0.79f, 0.27f, 0.75f);
-
     /// <summary>An element filling its parent.</summary>
     public static RectTransform Stretched(string name, GameObject parent)
     {
@@ -65,5 +57,26 @@ public static class UiKit
         var label = Label(Stretched("Label", rect.GameObject), caption, size.Y * 0.4f, textColor);
         label.RaycastTarget = false;
         return (button, label);
+    }
+
+    /// <summary>
+    /// A list that scrolls up and down inside <paramref name="viewport"/> and is clipped to it: the
+    /// rows put under the returned content stack from the top, as wide as the list.
+    /// </summary>
+    public static (ScrollRect Scroll, RectTransform Content) VerticalScrollList(RectTransform viewport, string contentName, float spacing, float padding)
+    {
+        ArgumentNullException.ThrowIfNull(viewport);
+        viewport.GameObject.AddComponent<RectMask>();
+        var content = RectTransform.Create(contentName, viewport.GameObject);
+        content.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        var list = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        list.Spacing = spacing;
+        list.Padding = Padding.All(padding);
+        list.ChildControlWidth = true;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        return (scroll, content);
     }
 }

@@ -8,10 +8,14 @@ using ZanBricks.Shell.Panels;
 namespace ZanBricks.Screens;
 
 /// <summary>
-/// The holder of the game screens: every game part reaches a screen through it. Screens not built
-/// yet have an operation below that is the real entry its screen fills in and does nothing until then.
+/// The holder of the game screens: every game part reaches a screen through it. A screen not built
+/// yet has its entry here all the same, under the name its screen will fill in; until then the entry
+/// gives the answer written on it (a button's "coming soon" tip through <see cref="ShowComingSoon"/>,
+/// a continuation run at once, a reward that waits, or nothing for a refresh of a screen that is not
+/// there). The entries a test must answer for a missing screen are virtual, so a stand-in can take
+/// the holder's place through <see cref="Singleton{T}.Instance"/>.
 /// </summary>
-public sealed class ZanUIManager : Singleton<ZanUIManager>
+public class ZanUIManager : Singleton<ZanUIManager>
 {
     /// <summary>How long a fly tip of the game screens stays.</summary>
     public const float FlyTipSeconds = 2f;
@@ -28,6 +32,17 @@ public sealed class ZanUIManager : Singleton<ZanUIManager>
     /// reward panel exists the continuation runs at once.
     /// </summary>
     public void GetRewardPanelShowReward(IReadOnlyList<RewardData> rewards, Action onHide) => onHide();
+
+    /// <summary>
+    /// The thank-you letter, shown in place of an advert: runs <paramref name="onTake"/> when the
+    /// player takes its reward. Until the letter exists the reward waits and nothing is paid.
+    /// </summary>
+    public virtual void ShowThanks(Action onTake) => Log.Info("no thank-you letter yet; the reward waits");
+
+    /// <summary>The offline reward: measures the time away and may offer its earnings. Filled by the offline reward.</summary>
+    public void CheckOfflineReward()
+    {
+    }
 
     /// <summary>Main panel: shows the coin balance.</summary>
     public void MainPanelUpdateCoin() => mainPanel?.UpdateCoin();

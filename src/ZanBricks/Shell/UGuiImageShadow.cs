@@ -12,7 +12,7 @@ namespace ZanBricks.Shell;
 public sealed class UGuiImageShadow : Component
 {
     public Vector3 offset = new(3f, 3f, 0f);
-    public Color shadowColor = new(0f, 0f, 0f, 0.3f);
+    public Color shadowColor = Palette.Kit.Shadow;
     public Image? curImage;
     public Image? shadowImage;
 

@@ -2,6 +2,7 @@ using ZanBricks.Platform.Links;
 
 namespace ZanBricks.Shell;
 
+// Outside links: the market pages and the studio's community and developer pages.
 public static partial class Util
 {
     /// <summary>

@@ -1,5 +1,8 @@
+using ZanBricks.Engine.Core;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
+using ZanBricks.Screens;
+using ZanBricks.Services;
 
 namespace ZanBricks.Tests.Playfield;
 
@@ -42,21 +45,13 @@ public sealed class DriverTests
         using var game = new FieldGame();
         var driver = ZanGameManager.Instance;
         var shop = game.Data.shopUserData;
-        var loads = 0;
-        driver.services.loadRewardVideo = () => loads++;
-        driver.services.showRewardVideo = (done, _) =>
-        {
-            if (videoCompletes)
-            {
-                done();
-            }
-        };
+        var adverts = Install(videoCompletes);
         var today = shop.todayWatchAdCount;
         var paid = 0;
         driver.ShowRewardAd(() => paid++);
         var expected = videoCompletes ? 1 : 0;
         Assert.Equal(expected, paid);
-        Assert.Equal(expected, loads);
+        Assert.Equal(expected, adverts.loads);
         Assert.Equal(today + expected, shop.todayWatchAdCount);
     }
 
@@ -72,17 +67,16 @@ public sealed class DriverTests
         }
 
         Assert.True(shop.IsSkipAd());
-        var videos = 0;
-        driver.services.showRewardVideo = (done, _) => videos++;
-        driver.services.showThanks = take => take();
+        var adverts = Install(completes: false);
+        ZanUIManager.Instance = new GameObject("Letter").AddComponent<LetterTakenAtOnce>();
         var today = shop.todayWatchAdCount;
         var paid = 0;
 
         driver.ShowRewardAd(() => paid++);
-        Assert.Equal((1, 0, today + 1, 0), (paid, shop.curWatchAdCount, shop.todayWatchAdCount, videos));
+        Assert.Equal((1, 0, today + 1, 0), (paid, shop.curWatchAdCount, shop.todayWatchAdCount, adverts.videos));
 
         driver.ShowRewardAd(() => paid++);
-        Assert.Equal(1, videos);
+        Assert.Equal(1, adverts.videos);
     }
 
     [Fact]
@@ -92,5 +86,37 @@ public sealed class DriverTests
         var paid = false;
         ZanGameManager.Instance.ShowRewardAd(() => paid = true);
         Assert.False(paid);
+    }
+
+    private static Adverts Install(bool completes)
+    {
+        var adverts = new GameObject("Adverts").AddComponent<Adverts>();
+        adverts.completes = completes;
+        SDKManagerV2.Instance = adverts;
+        return adverts;
+    }
+
+    /// <summary>An advert network whose videos complete when told to.</summary>
+    private sealed class Adverts : SDKManagerV2
+    {
+        public bool completes;
+        public int videos;
+        public int loads;
+
+        public override void ShowRewardVideo(Action onReward, bool useOwnLetter)
+        {
+            videos++;
+            if (completes)
+            {
+                onReward();
+            }
+        }
+
+        public override void LoadRewardVideo() => loads++;
+    }
+
+    private sealed class LetterTakenAtOnce : ZanUIManager
+    {
+        public override void ShowThanks(Action onTake) => onTake();
     }
 }

@@ -19,8 +19,8 @@ public sealed class CuruePanelTests
             var grid = UiKit.Stretched("Grid", canvas.GameObject);
             var template = UiKit.Centered("Item", canvas.GameObject, Vector2.Zero, new Vector2(8f, 10f));
             var item = template.GameObject.AddComponent<CurueItem>();
-            item.barImage = UiKit.Fill(template, UiKit.Primary);
-            item.indexText = UiKit.Label(UiKit.Stretched("Index", template.GameObject), "", 10f, UiKit.CardText);
+            item.barImage = UiKit.Fill(template, Palette.Kit.Primary);
+            item.indexText = UiKit.Label(UiKit.Stretched("Index", template.GameObject), "", 10f, Palette.Kit.CardText);
             template.GameObject.SetActive(false);
             chart = canvas.GameObject.AddComponent<CuruePanel>();
             chart.times = 2f;

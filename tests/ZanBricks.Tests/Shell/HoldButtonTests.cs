@@ -19,7 +19,7 @@ public sealed class HoldButtonTests
         using var scope = game.Runtime.MakeCurrent();
         var canvas = Canvas.Create("Canvas");
         var rect = UiKit.Centered("Hold", canvas.GameObject, Vector2.Zero, new Vector2(200f, 200f));
-        UiKit.Fill(rect, UiKit.Primary, blocksPointer: true);
+        UiKit.Fill(rect, Palette.Kit.Primary, blocksPointer: true);
         return rect.GameObject.AddComponent<T>();
     }
 

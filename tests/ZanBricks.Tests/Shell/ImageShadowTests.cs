@@ -18,7 +18,7 @@ public sealed class ImageShadowTests
             var canvas = Canvas.Create("Canvas");
             UiKit.Centered("Before", canvas.GameObject, Vector2.Zero, new Vector2(10f, 10f));
             card = UiKit.Centered("Card", canvas.GameObject, new Vector2(20f, 30f), new Vector2(400f, 200f));
-            UiKit.Fill(card, UiKit.Card, 24f);
+            UiKit.Fill(card, Palette.Kit.Card, 24f);
             shadow = card.GameObject.AddComponent<UGuiImageShadow>();
             shadow.offset = new Vector3(0f, -12f, 0f);
         }

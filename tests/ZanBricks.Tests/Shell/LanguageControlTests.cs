@@ -24,11 +24,11 @@ public sealed class LanguageControlTests
     {
         using var scope = game.Runtime.MakeCurrent();
         var canvas = Canvas.Create("Canvas " + language);
-        var (button, label) = UiKit.PillButton("Button", canvas.GameObject, at, new Vector2(300f, 120f), "", UiKit.Primary, UiKit.PrimaryText);
+        var (button, label) = UiKit.PillButton("Button", canvas.GameObject, at, new Vector2(300f, 120f), "", Palette.Kit.Primary, Palette.Kit.PrimaryText);
         var control = button.GameObject.AddComponent<LanguageBtn>();
         control.languageBtn = button;
         control.languageText = label;
-        control.selectImage = UiKit.Fill(UiKit.Centered("Mark", button.GameObject, Vector2.Zero, new Vector2(40f, 40f)), UiKit.Dim);
+        control.selectImage = UiKit.Fill(UiKit.Centered("Mark", button.GameObject, Vector2.Zero, new Vector2(40f, 40f)), Palette.Kit.Dim);
         control.curSystemLanguage = language;
         return control;
     }
@@ -67,7 +67,7 @@ public sealed class LanguageControlTests
         {
             texts.ChangeLanguage(SystemLanguage.Chinese);
             var canvas = Canvas.Create("Canvas");
-            var (button, name) = UiKit.PillButton("Selector", canvas.GameObject, Vector2.Zero, new Vector2(300f, 120f), "", UiKit.Primary, UiKit.PrimaryText);
+            var (button, name) = UiKit.PillButton("Selector", canvas.GameObject, Vector2.Zero, new Vector2(300f, 120f), "", Palette.Kit.Primary, Palette.Kit.PrimaryText);
             selector = button.GameObject.AddComponent<ChangeLanguagePanel>();
             selector.languageBtn = button;
             selector.languageNameText = name;
@@ -102,7 +102,7 @@ public sealed class LanguageControlTests
     {
         using var scope = game.Runtime.MakeCurrent();
         var canvas = Canvas.Create("Canvas");
-        var (button, label) = UiKit.PillButton("Button", canvas.GameObject, Vector2.Zero, new Vector2(300f, 120f), "x", UiKit.Primary, UiKit.PrimaryText);
+        var (button, label) = UiKit.PillButton("Button", canvas.GameObject, Vector2.Zero, new Vector2(300f, 120f), "x", Palette.Kit.Primary, Palette.Kit.PrimaryText);
         label.GameObject.SetActive(false);
         var background = button.GameObject.GetComponent<Image>()!;
 

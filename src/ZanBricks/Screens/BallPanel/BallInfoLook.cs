@@ -12,23 +12,20 @@ public static class BallInfoLook
 
     public static ZanBallInfoPanel Build()
     {
-        var canvas = Canvas.Create("BallInfoPanel");
-        var panel = canvas.GameObject.AddComponent<ZanBallInfoPanel>();
-        var root = UiKit.Stretched("Root", canvas.GameObject);
-        panel.rootRect = root.GameObject;
-        panel.closeBg = BallPanelLook.DimBackground(root.GameObject);
+        var (panel, root) = BallPanelLook.SheetPanel<ZanBallInfoPanel>("BallInfoPanel", out var dim);
+        panel.closeBg = dim;
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, CardSize);
-        BallPanelLook.Shadow(UiKit.Fill(card, BallRowLook.Sheet, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true));
         var top = CardSize.Y / 2f;
-        (panel.closeBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2((CardSize.X / 2f) - 70f, top - 70f), new Vector2(90f, 90f), "×", UiKit.Secondary, UiKit.CardText);
+        (panel.closeBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2((CardSize.X / 2f) - 70f, top - 70f), new Vector2(90f, 90f), "×", Palette.Kit.Secondary, Palette.Kit.CardText);
 
         var backdrop = UiKit.Centered("IconBack", card.GameObject, new Vector2(0f, top - 170f), new Vector2(220f, 220f));
-        UiKit.Fill(backdrop, BallRowLook.Cell, 110f);
+        UiKit.Fill(backdrop, Palette.BallShop.Cell, 110f);
         panel.ballIcon = BallRowLook.Picture(backdrop.GameObject, "Icon", Vector2.Zero, 184f);
         panel.ballName = UiKit.Label(UiKit.Centered("Name", card.GameObject, new Vector2(0f, top - 340f), new Vector2(780f, 80f)), "", 58f, Palette.Text);
         panel.ballName.Bold = true;
-        panel.ballDesc = UiKit.Label(UiKit.Centered("Desc", card.GameObject, new Vector2(0f, top - 500f), new Vector2(780f, 220f)), "", 38f, BallRowLook.Muted, TextAnchor.UpperCenter);
+        panel.ballDesc = UiKit.Label(UiKit.Centered("Desc", card.GameObject, new Vector2(0f, top - 500f), new Vector2(780f, 220f)), "", 38f, Palette.BallShop.Muted, TextAnchor.UpperCenter);
         panel.ballDesc.BestFit = true;
         panel.ballDesc.LineSpacing = 1.15f;
 
@@ -45,9 +42,9 @@ public static class BallInfoLook
     private static ZanBallInfoPanelAttItem AttLine(GameObject parent, string name, Vector2 at)
     {
         var rect = UiKit.Centered(name, parent, at, new Vector2(780f, 88f));
-        UiKit.Fill(rect, BallRowLook.Row, 28f);
+        UiKit.Fill(rect, Palette.BallShop.Row, 28f);
         var line = rect.GameObject.AddComponent<ZanBallInfoPanelAttItem>();
-        line.keyText = UiKit.Label(UiKit.Centered("Key", rect.GameObject, new Vector2(-170f, 0f), new Vector2(380f, 70f)), "", 40f, BallRowLook.Muted, TextAnchor.MiddleLeft);
+        line.keyText = UiKit.Label(UiKit.Centered("Key", rect.GameObject, new Vector2(-170f, 0f), new Vector2(380f, 70f)), "", 40f, Palette.BallShop.Muted, TextAnchor.MiddleLeft);
         line.valueText = UiKit.Label(UiKit.Centered("Value", rect.GameObject, new Vector2(170f, 0f), new Vector2(380f, 70f)), "", 44f, Palette.Text, TextAnchor.MiddleRight);
         line.valueText.Bold = true;
         return line;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
 using ZanBricks.Shell;
 
@@ -14,15 +13,6 @@ public static class BallRowLook
 {
     public const float RowHeight = 300f;
 
-    public static readonly Color Sheet = Color.FromHex("#1B2242");
-    public static readonly Color Row = Color.FromHex("#262F5C");
-    public static readonly Color Cell = Color.FromHex("#323C6E");
-    public static readonly Color Muted = Color.FromHex("#AEB8DA");
-    public static readonly Color Remove = Color.FromHex("#FF8C9C");
-
-    /// <summary>Laid over a tinted rim, it darkens the tint inside: the face of a price button.</summary>
-    private static readonly Color Face = new(0.05f, 0.07f, 0.15f, 0.62f);
-
     private const string CoinArt = "UI/Art/Reward/Coin";
     private const string CardArt = "UI/Art/Reward/Card";
 
@@ -31,7 +21,7 @@ public static class BallRowLook
     {
         var rect = RectTransform.Create("BallItem", parent);
         rect.SizeDelta = new Vector2(956f, RowHeight);
-        UiKit.Fill(rect, Row, 32f);
+        UiKit.Fill(rect, Palette.BallShop.Row, 32f);
         var row = rect.GameObject.AddComponent<ZanBallPanelItem>();
 
         var active = UiKit.Stretched("Active", rect.GameObject);
@@ -39,18 +29,18 @@ public static class BallRowLook
         var left = -478f + 116f;
 
         var backdrop = UiKit.Centered("BallBtn", active.GameObject, new Vector2(left, 62f), new Vector2(150f, 150f));
-        var backdropImage = UiKit.Fill(backdrop, Cell, 40f, blocksPointer: true);
+        var backdropImage = UiKit.Fill(backdrop, Palette.BallShop.Cell, 40f, blocksPointer: true);
         row.ballBtn = backdrop.GameObject.AddComponent<Button>();
         row.ballBtn.TargetGraphic = backdropImage;
         row.ballIcon = Picture(backdrop.GameObject, "Icon", Vector2.Zero, 122f);
         var badge = UiKit.Centered("Info", backdrop.GameObject, new Vector2(58f, 58f), new Vector2(44f, 44f));
-        UiKit.Fill(badge, UiKit.Secondary, 22f);
-        UiKit.Label(UiKit.Stretched("Glyph", badge.GameObject), "i", 30f, UiKit.CardText).Bold = true;
+        UiKit.Fill(badge, Palette.Kit.Secondary, 22f);
+        UiKit.Label(UiKit.Stretched("Glyph", badge.GameObject), "i", 30f, Palette.Kit.CardText).Bold = true;
 
         row.ballNameText = UiKit.Label(UiKit.Centered("Name", active.GameObject, new Vector2(left, -40f), new Vector2(220f, 50f)), "", 38f, Palette.Text);
         row.ballNameText.Bold = true;
         row.ballNameText.BestFit = true;
-        (row.deleteOneBallBtn, row.deleteOneBallText) = UiKit.PillButton("Remove", active.GameObject, new Vector2(left, -108f), new Vector2(200f, 56f), "", Cell, Remove);
+        (row.deleteOneBallBtn, row.deleteOneBallText) = UiKit.PillButton("Remove", active.GameObject, new Vector2(left, -108f), new Vector2(200f, 56f), "", Palette.BallShop.Cell, Palette.BallShop.Remove);
         row.deleteOneBallText.FontSize = 26f;
         row.deleteOneBallText.BestFit = true;
 
@@ -64,16 +54,16 @@ public static class BallRowLook
         var locked = UiKit.Stretched("Locked", rect.GameObject);
         row.lockRoot = locked.GameObject;
         var mystery = UiKit.Centered("Mystery", locked.GameObject, new Vector2(left, 0f), new Vector2(150f, 150f));
-        UiKit.Fill(mystery, Cell, 75f);
-        UiKit.Label(UiKit.Stretched("Glyph", mystery.GameObject), "?", 84f, Muted).Bold = true;
+        UiKit.Fill(mystery, Palette.BallShop.Cell, 75f);
+        UiKit.Label(UiKit.Stretched("Glyph", mystery.GameObject), "?", 84f, Palette.BallShop.Muted).Bold = true;
         var unlock = OutlinedButton(locked.GameObject, "Unlock", new Vector2(110f, 0f), new Vector2(600f, 170f));
         row.unLockBtn = unlock.Button;
         row.unlockBtnImage = unlock.Rim;
-        row.lockTipText = UiKit.Label(UiKit.Centered("Caption", unlock.Button.GameObject, new Vector2(0f, 36f), new Vector2(540f, 60f)), "", 46f, BallShopLook.White);
+        row.lockTipText = UiKit.Label(UiKit.Centered("Caption", unlock.Button.GameObject, new Vector2(0f, 36f), new Vector2(540f, 60f)), "", 46f, Palette.BallShop.White);
         row.lockTipText.Bold = true;
         var price = UiKit.Centered("Price", unlock.Button.GameObject, new Vector2(0f, -34f), new Vector2(540f, 60f));
         Picture(price.GameObject, "Coin", new Vector2(-110f, 0f), 50f, CoinArt);
-        row.unLockCostText = UiKit.Label(UiKit.Centered("Cost", price.GameObject, new Vector2(40f, 0f), new Vector2(240f, 60f)), "", 44f, BallShopLook.White, TextAnchor.MiddleLeft);
+        row.unLockCostText = UiKit.Label(UiKit.Centered("Cost", price.GameObject, new Vector2(40f, 0f), new Vector2(240f, 60f)), "", 44f, Palette.BallShop.White, TextAnchor.MiddleLeft);
         row.unLockCostText.Bold = true;
         locked.GameObject.SetActive(false);
 
@@ -85,10 +75,10 @@ public static class BallRowLook
     public static (Button Button, Image Rim) OutlinedButton(GameObject parent, string name, Vector2 position, Vector2 size)
     {
         var rect = UiKit.Centered(name, parent, position, size);
-        var rim = UiKit.Fill(rect, BallShopLook.White, MathF.Min(size.Y / 2f, 44f), blocksPointer: true);
+        var rim = UiKit.Fill(rect, Palette.BallShop.White, MathF.Min(size.Y / 2f, 44f), blocksPointer: true);
         var face = UiKit.Stretched("Face", rect.GameObject);
         face.Stretch(5f);
-        UiKit.Fill(face, Face, MathF.Min(size.Y / 2f, 44f) - 5f);
+        UiKit.Fill(face, Palette.BallShop.Face, MathF.Min(size.Y / 2f, 44f) - 5f);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = rim;
         return (button, rim);
@@ -112,7 +102,7 @@ public static class BallRowLook
     private static ZanBallLevelUpItem LevelUpCell(GameObject parent, string name, Vector2 position)
     {
         var rect = UiKit.Centered(name, parent, position, new Vector2(228f, 272f));
-        UiKit.Fill(rect, Cell, 26f);
+        UiKit.Fill(rect, Palette.BallShop.Cell, 26f);
         var cell = rect.GameObject.AddComponent<ZanBallLevelUpItem>();
         (cell.levelText, cell.valueText) = Captions(rect.GameObject);
 
@@ -122,10 +112,10 @@ public static class BallRowLook
         var price = UiKit.Stretched("Price", button.GameObject);
         cell.resRoot = price.GameObject;
         Picture(price.GameObject, "Coin", new Vector2(-70f, 0f), 42f, CoinArt);
-        cell.costText = UiKit.Label(UiKit.Centered("Cost", price.GameObject, new Vector2(20f, 0f), new Vector2(136f, 60f)), "", 36f, BallShopLook.White);
+        cell.costText = UiKit.Label(UiKit.Centered("Cost", price.GameObject, new Vector2(20f, 0f), new Vector2(136f, 60f)), "", 36f, Palette.BallShop.White);
         cell.costText.Bold = true;
         cell.costText.BestFit = true;
-        cell.maxText = UiKit.Label(UiKit.Stretched("Max", button.GameObject), "", 40f, BallShopLook.Gray);
+        cell.maxText = UiKit.Label(UiKit.Stretched("Max", button.GameObject), "", 40f, Palette.BallShop.Gray);
         cell.maxText.Bold = true;
         return cell;
     }
@@ -133,7 +123,7 @@ public static class BallRowLook
     private static ZanBallSpeedUpItem SpeedUpCell(GameObject parent, Vector2 position)
     {
         var rect = UiKit.Centered("SpeedUp", parent, position, new Vector2(228f, 272f));
-        UiKit.Fill(rect, Cell, 26f);
+        UiKit.Fill(rect, Palette.BallShop.Cell, 26f);
         var cell = rect.GameObject.AddComponent<ZanBallSpeedUpItem>();
         (cell.nameText, cell.valueText) = Captions(rect.GameObject);
         cell.nameText.Color = Palette.Coin;
@@ -142,15 +132,15 @@ public static class BallRowLook
         cell.actionBtn = button;
         cell.btnImage = rim;
         Picture(button.GameObject, "Card", new Vector2(-44f, 0f), 52f, CardArt);
-        UiKit.Label(UiKit.Centered("Times", button.GameObject, new Vector2(6f, 0f), new Vector2(40f, 60f)), "×", 34f, Muted);
-        cell.cardCount = UiKit.Label(UiKit.Centered("Count", button.GameObject, new Vector2(44f, 0f), new Vector2(50f, 60f)), "1", 40f, BallShopLook.White);
+        UiKit.Label(UiKit.Centered("Times", button.GameObject, new Vector2(6f, 0f), new Vector2(40f, 60f)), "×", 34f, Palette.BallShop.Muted);
+        cell.cardCount = UiKit.Label(UiKit.Centered("Count", button.GameObject, new Vector2(44f, 0f), new Vector2(50f, 60f)), "1", 40f, Palette.BallShop.White);
         cell.cardCount.Bold = true;
         return cell;
     }
 
     private static (Text Caption, Text Value) Captions(GameObject cell)
     {
-        var caption = UiKit.Label(UiKit.Centered("Level", cell, new Vector2(0f, 98f), new Vector2(212f, 48f)), "", 32f, Muted);
+        var caption = UiKit.Label(UiKit.Centered("Level", cell, new Vector2(0f, 98f), new Vector2(212f, 48f)), "", 32f, Palette.BallShop.Muted);
         caption.BestFit = true;
         var value = UiKit.Label(UiKit.Centered("Value", cell, new Vector2(0f, 34f), new Vector2(212f, 70f)), "", 48f, Palette.Text);
         value.Bold = true;

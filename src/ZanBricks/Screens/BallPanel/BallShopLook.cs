@@ -1,25 +1,21 @@
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.BallPanel;
 
 /// <summary>
-/// The colours of the ball screens: green what the player can afford, white what not yet, gray a
-/// speed at its top; the starter ball's picture is tinted yellow, every other kind keeps its own.
+/// How the ball screens apply their colours (<see cref="Palette.BallShop"/>): the affordability
+/// tint, and the starter ball's picture tinted yellow while every other kind keeps its own.
 /// </summary>
 public static class BallShopLook
 {
-    public static readonly Color Green = Color.FromHex("#5BE07A");
-    public static readonly Color White = Color.FromHex("#F4F6FB");
-    public static readonly Color Gray = Color.FromHex("#8A91A6");
-    public static readonly Color Yellow = Color.FromHex("#FFF07A");
-
     /// <summary>Green when <paramref name="affordable"/>, else white.</summary>
-    public static Color Afford(bool affordable) => affordable ? Green : White;
+    public static Color Afford(bool affordable) => affordable ? Palette.BallShop.Green : Palette.BallShop.White;
 
     /// <summary>The tint of a ball kind's picture.</summary>
-    public static Color Picture(BallType kind) => kind == BallType.Basic ? Yellow : Color.White;
+    public static Color Picture(BallType kind) => kind == BallType.Basic ? Palette.BallShop.Yellow : Color.White;
 
     /// <summary>Shows the picture of <paramref name="kind"/> with its tint.</summary>
     public static void ShowBall(Image? image, BallType kind)

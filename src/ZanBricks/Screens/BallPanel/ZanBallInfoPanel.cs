@@ -20,17 +20,6 @@ public sealed class ZanBallInfoPanel : BasePanelUI
     public Button? closeBtn1;
     public Button? closeBg;
 
-    private bool wired;
-
-    public override void Init()
-    {
-        if (!wired)
-        {
-            wired = true;
-            base.Init();
-        }
-    }
-
     public override void BtnEvent()
     {
         base.BtnEvent();

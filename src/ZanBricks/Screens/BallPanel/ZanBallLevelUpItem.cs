@@ -10,7 +10,7 @@ using ZanBricks.Shell.Sound;
 namespace ZanBricks.Screens.BallPanel;
 
 /// <summary>One buy-or-upgrade cell of a ball row: another ball, a speed level or a power level, for coins.</summary>
-public sealed class ZanBallLevelUpItem : Component
+public sealed class ZanBallLevelUpItem : WiredComponent
 {
     public Text? levelText;
     public Text? valueText;
@@ -27,8 +27,6 @@ public sealed class ZanBallLevelUpItem : Component
     /// <summary>The price is within the coins, as last tested.</summary>
     public bool canUpgrade;
     public ZanBallPanelItem? ballPanelItem;
-
-    private bool wired;
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
@@ -86,8 +84,8 @@ public sealed class ZanBallLevelUpItem : Component
         canUpgrade = Price(bud) <= Data.countC;
         if (AtSpeedTop)
         {
-            BallShopLook.Paint(btnImage, BallShopLook.Gray);
-            BallShopLook.Paint(maxText, BallShopLook.Gray);
+            BallShopLook.Paint(btnImage, Palette.BallShop.Gray);
+            BallShopLook.Paint(maxText, Palette.BallShop.Gray);
             return;
         }
 
@@ -135,18 +133,7 @@ public sealed class ZanBallLevelUpItem : Component
         }
     }
 
-    internal void WireOnce()
-    {
-        if (!wired)
-        {
-            wired = true;
-            btn?.OnClick.AddListener(BtnEvent);
-        }
-    }
-
-    protected override void Start() => WireOnce();
-
-    protected override void OnCloned(CloneMap map) => wired = false;
+    protected override void Wire() => btn?.OnClick.AddListener(BtnEvent);
 
     private void BuyBall(BallUserData bud)
     {

@@ -34,18 +34,12 @@ public sealed class ZanBallPanel : BasePanelUI
     /// <summary>The list's scroll view, so code (and a player-like driver) can bring any row into view.</summary>
     public ScrollRect? scrollRect;
 
-    private bool wired;
-
     private static ZanDataManager Data => ZanDataManager.Instance;
 
     public override void Init()
     {
         ballItemTemplate?.GameObject.SetActive(false);
-        if (!wired)
-        {
-            wired = true;
-            base.Init();
-        }
+        base.Init();
     }
 
     public override void BtnEvent()

@@ -13,7 +13,7 @@ namespace ZanBricks.Screens.BallPanel;
 /// cell) and its remove button, or the locked next kind with its unlock price. Kinds further down
 /// the line keep a hidden row.
 /// </summary>
-public sealed class ZanBallPanelItem : Component
+public sealed class ZanBallPanelItem : WiredComponent
 {
     /// <summary>Speed levels between two prestiges.</summary>
     public const int PrestigeStep = 20;
@@ -37,8 +37,6 @@ public sealed class ZanBallPanelItem : Component
 
     /// <summary>The unlock price is within the coins, as last tested.</summary>
     public bool canUnlock;
-
-    private bool wired;
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
@@ -189,14 +187,8 @@ public sealed class ZanBallPanelItem : Component
         }
     }
 
-    internal void WireOnce()
+    protected override void Wire()
     {
-        if (wired)
-        {
-            return;
-        }
-
-        wired = true;
         unLockBtn?.OnClick.AddListener(UnLockBtnEvent);
         deleteOneBallBtn?.OnClick.AddListener(DeleteOneBallBtnEvent);
         ballBtn?.OnClick.AddListener(BallBtnEvent);
@@ -205,8 +197,4 @@ public sealed class ZanBallPanelItem : Component
         powerItem?.WireOnce();
         speedUpItem?.WireOnce();
     }
-
-    protected override void Start() => WireOnce();
-
-    protected override void OnCloned(CloneMap map) => wired = false;
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
@@ -9,7 +8,7 @@ using ZanBricks.Shell.Sound;
 namespace ZanBricks.Screens.BallPanel;
 
 /// <summary>The prestige cell, in place of the speed cell at every 20th speed level: one speed card buys the next prestige.</summary>
-public sealed class ZanBallSpeedUpItem : Component
+public sealed class ZanBallSpeedUpItem : WiredComponent
 {
     /// <summary>A prestige always costs one speed card.</summary>
     public const int CardPrice = 1;
@@ -21,8 +20,6 @@ public sealed class ZanBallSpeedUpItem : Component
     public Text? valueText;
     public BallUserData? ballUserData;
     public ZanBallPanelItem? ballPanelItem;
-
-    private bool wired;
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
@@ -56,18 +53,7 @@ public sealed class ZanBallSpeedUpItem : Component
         ZanUIManager.Instance.ballPanel?.speedReborePanel?.Show(bud, () => Prestige(bud));
     }
 
-    internal void WireOnce()
-    {
-        if (!wired)
-        {
-            wired = true;
-            actionBtn?.OnClick.AddListener(BtnEvent);
-        }
-    }
-
-    protected override void Start() => WireOnce();
-
-    protected override void OnCloned(CloneMap map) => wired = false;
+    protected override void Wire() => actionBtn?.OnClick.AddListener(BtnEvent);
 
     private void Prestige(BallUserData bud)
     {

@@ -12,7 +12,7 @@ namespace ZanBricks.Screens.BallPanel;
 /// The prestige confirmation over the ball list: what the next prestige does to the ball's speed and
 /// power, and the button that spends the speed card. It is shown while <see cref="rootObj"/> is active.
 /// </summary>
-public sealed class ZanBallSpeedUpPanel : Component
+public sealed class ZanBallSpeedUpPanel : WiredComponent
 {
     public GameObject? rootObj;
     public Image? ballIcon;
@@ -25,8 +25,6 @@ public sealed class ZanBallSpeedUpPanel : Component
     public Button? bgCloseBtn;
     public BallUserData? ballUserData;
     public SpeedUpCallBack? speedUpCallBack;
-
-    private bool wired;
 
     /// <summary>What runs once the speed card is spent.</summary>
     public delegate void SpeedUpCallBack();
@@ -80,18 +78,10 @@ public sealed class ZanBallSpeedUpPanel : Component
         UIManager.Instance.ShowFlyTip(Texts.GetString("noSpeedCard"), ZanBallPanel.TipSeconds);
     }
 
-    internal void WireOnce()
+    protected override void Wire()
     {
-        if (wired)
-        {
-            return;
-        }
-
-        wired = true;
         actionBtn?.OnClick.AddListener(ActionBtnEvent);
         closeBtn?.OnClick.AddListener(Hide);
         bgCloseBtn?.OnClick.AddListener(Hide);
     }
-
-    protected override void Start() => WireOnce();
 }

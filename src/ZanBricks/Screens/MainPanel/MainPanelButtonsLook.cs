@@ -14,13 +14,6 @@ namespace ZanBricks.Screens.MainPanel;
 /// </summary>
 public static class MainPanelButtonsLook
 {
-    public static readonly Color CardColor = Color.FromHex("#4FA3FF");
-    public static readonly Color BoostsColor = Color.FromHex("#FF5D73");
-    public static readonly Color BossColor = Color.FromHex("#9B6BFF");
-    public static readonly Color BonusColor = Color.FromHex("#35C98A");
-    public static readonly Color RoundColor = Color.FromHex("#2A3456");
-    public static readonly Color RedDot = Color.FromHex("#FF3B3B");
-
     private const float SlotWidth = 216f;
     private const float TileSize = 126f;
     private const float BallSize = 196f;
@@ -33,14 +26,14 @@ public static class MainPanelButtonsLook
         var tileY = barCenter + 28f;
         var captionY = -half.Y + 38f;
 
-        (panel.cardBtn, panel.cardText) = Tile(root, "CardBtn", new Vector2(-2 * SlotWidth, tileY), captionY, CardColor, MainPanelGlyph.Cards);
-        (panel.boostsBtn, panel.boostsText) = Tile(root, "BoostsBtn", new Vector2(-SlotWidth, tileY), captionY, BoostsColor, MainPanelGlyph.Bolt);
-        (panel.advBtn, panel.advText) = Tile(root, "AdvBtn", new Vector2(SlotWidth, tileY), captionY, BossColor, MainPanelGlyph.Crown);
-        (panel.welfareBtn, panel.shopText) = Tile(root, "WelfareBtn", new Vector2(2 * SlotWidth, tileY), captionY, BonusColor, MainPanelGlyph.Star);
+        (panel.cardBtn, panel.cardText) = Tile(root, "CardBtn", new Vector2(-2 * SlotWidth, tileY), captionY, Palette.MainPanel.Cards, MainPanelGlyph.Cards);
+        (panel.boostsBtn, panel.boostsText) = Tile(root, "BoostsBtn", new Vector2(-SlotWidth, tileY), captionY, Palette.MainPanel.Boosts, MainPanelGlyph.Bolt);
+        (panel.advBtn, panel.advText) = Tile(root, "AdvBtn", new Vector2(SlotWidth, tileY), captionY, Palette.MainPanel.Bosses, MainPanelGlyph.Crown);
+        (panel.welfareBtn, panel.shopText) = Tile(root, "WelfareBtn", new Vector2(2 * SlotWidth, tileY), captionY, Palette.MainPanel.Bonus, MainPanelGlyph.Star);
         (panel.ballBtn, panel.ballText) = BallButton(root, new Vector2(0f, barCenter + 45f), captionY);
 
         var boosts = panel.boostsBtn.GameObject;
-        panel.boostsPowerAdMark = Mark(boosts, "PowerBoostMark", new Vector2(-TileSize / 2f, TileSize / 2f), BoostsColor);
+        panel.boostsPowerAdMark = Mark(boosts, "PowerBoostMark", new Vector2(-TileSize / 2f, TileSize / 2f), Palette.MainPanel.Boosts);
         panel.boostsBrickCashADMark = Mark(boosts, "CashBoostMark", new Vector2(TileSize / 2f, TileSize / 2f), Palette.Coin);
 
         var rowY = half.Y - TopBar.Height + 45f;
@@ -73,7 +66,7 @@ public static class MainPanelButtonsLook
         var rect = UiKit.Centered("BallBtn", root, at, new Vector2(BallSize, BallSize));
         var ring = UiKit.Centered("Ring", rect.GameObject, Vector2.Zero, new Vector2(BallSize + 18f, BallSize + 18f));
         UiKit.Fill(ring, Palette.Background, (BallSize + 18f) / 2f);
-        var face = UiKit.Fill(UiKit.Centered("Face", rect.GameObject, Vector2.Zero, new Vector2(BallSize, BallSize)), UiKit.Primary, BallSize / 2f, blocksPointer: true);
+        var face = UiKit.Fill(UiKit.Centered("Face", rect.GameObject, Vector2.Zero, new Vector2(BallSize, BallSize)), Palette.Kit.Primary, BallSize / 2f, blocksPointer: true);
         var inner = UiKit.Centered("Inner", rect.GameObject, Vector2.Zero, new Vector2(BallSize - 36f, BallSize - 36f));
         UiKit.Fill(inner, Palette.Field, (BallSize - 36f) / 2f);
         var picture = UiKit.Centered("Ball", rect.GameObject, Vector2.Zero, new Vector2(112f, 112f)).GameObject.AddComponent<Image>();
@@ -84,17 +77,17 @@ public static class MainPanelButtonsLook
         button.TargetGraphic = face;
         var caption = Caption(rect.GameObject, new Vector2(0f, captionY - at.Y), 42f);
         caption.Bold = true;
-        caption.Color = UiKit.Primary;
+        caption.Color = Palette.Kit.Primary;
         return (button, caption);
     }
 
     private static Button Round(GameObject root, string name, Vector2 at, MainPanelGlyph glyph)
     {
         var rect = UiKit.Centered(name, root, at, new Vector2(RoundSize, RoundSize));
-        var face = UiKit.Fill(rect, RoundColor, RoundSize / 2f, blocksPointer: true);
+        var face = UiKit.Fill(rect, Palette.MainPanel.Round, RoundSize / 2f, blocksPointer: true);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
-        Icon(rect.GameObject, glyph, RoundSize * 0.56f, Palette.Text, RoundColor);
+        Icon(rect.GameObject, glyph, RoundSize * 0.56f, Palette.Text, Palette.MainPanel.Round);
         return button;
     }
 
@@ -103,11 +96,11 @@ public static class MainPanelButtonsLook
     {
         var size = new Vector2(210f, RoundSize);
         var rect = UiKit.Centered("RebornBtn", root, at, size);
-        var face = UiKit.Fill(rect, RoundColor, RoundSize / 2f, blocksPointer: true);
+        var face = UiKit.Fill(rect, Palette.MainPanel.Round, RoundSize / 2f, blocksPointer: true);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         var icon = UiKit.Centered("IconRoot", rect.GameObject, new Vector2((RoundSize - size.X) / 2f, 0f), new Vector2(RoundSize, RoundSize));
-        Icon(icon.GameObject, MainPanelGlyph.Rebirth, RoundSize * 0.5f, Color.FromHex("#7FE3FF"), RoundColor);
+        Icon(icon.GameObject, MainPanelGlyph.Rebirth, RoundSize * 0.5f, Palette.MainPanel.Rebirth, Palette.MainPanel.Round);
         var caption = UiKit.Label(UiKit.Centered("Caption", rect.GameObject, new Vector2(RoundSize / 2f - 4f, 0f), new Vector2(size.X - RoundSize, RoundSize)), "", 30f, Palette.Text);
         caption.RaycastTarget = false;
         caption.BestFit = true;
@@ -146,7 +139,7 @@ public static class MainPanelButtonsLook
     {
         var rect = UiKit.Centered("RedPoint", parent, at, new Vector2(34f, 34f));
         UiKit.Fill(rect, Palette.TopBar, 17f);
-        UiKit.Fill(UiKit.Centered("Dot", rect.GameObject, Vector2.Zero, new Vector2(26f, 26f)), RedDot, 13f);
+        UiKit.Fill(UiKit.Centered("Dot", rect.GameObject, Vector2.Zero, new Vector2(26f, 26f)), Palette.MainPanel.RedDot, 13f);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }

@@ -13,8 +13,6 @@ namespace ZanBricks.Screens.MainPanel;
 /// </summary>
 public static class MainPanelLook
 {
-    private static readonly Color Banner = new(0.05f, 0.07f, 0.14f, 0.88f);
-
     public static ZanMainPanel Build()
     {
         var canvas = Canvas.Create("MainPanel");
@@ -36,7 +34,7 @@ public static class MainPanelLook
         MainPanelButtonsLook.Build(panel, root);
 
         var reward = UiKit.Centered("LevelReward", root, new Vector2(0f, 300f), new Vector2(760f, 180f));
-        UiKit.Fill(reward, Banner, 40f);
+        UiKit.Fill(reward, Palette.MainPanel.Banner, 40f);
         panel.levelCompleteRewardText = UiKit.Label(UiKit.Stretched("Text", reward.GameObject), "", 44f, Palette.Coin);
         panel.levelCompleteRewardRoot = reward.GameObject;
         reward.GameObject.SetActive(false);
@@ -51,23 +49,23 @@ public static class MainPanelLook
         var boss = UiKit.Stretched("Boss", root);
         panel.bossRoot = boss.GameObject;
         var clock = UiKit.Centered("Countdown", boss.GameObject, new Vector2(0f, clockY), new Vector2(320f, 90f));
-        UiKit.Fill(clock, Banner, 45f);
-        panel.bossCDText = UiKit.Label(UiKit.Stretched("Text", clock.GameObject), "01:00", 52f, Color.FromHex("#FF7A7A"));
-        (panel.exitBossBtn, panel.exitBossText) = UiKit.PillButton("ExitBoss", boss.GameObject, new Vector2(0f, exitY), new Vector2(320f, 100f), "", UiKit.Secondary, UiKit.CardText);
+        UiKit.Fill(clock, Palette.MainPanel.Banner, 45f);
+        panel.bossCDText = UiKit.Label(UiKit.Stretched("Text", clock.GameObject), "01:00", 52f, Palette.MainPanel.BossClock);
+        (panel.exitBossBtn, panel.exitBossText) = UiKit.PillButton("ExitBoss", boss.GameObject, new Vector2(0f, exitY), new Vector2(320f, 100f), "", Palette.Kit.Secondary, Palette.Kit.CardText);
         boss.GameObject.SetActive(false);
     }
 
     private static void BuildResult(ZanMainPanel panel, GameObject root)
     {
         var result = UiKit.Stretched("Result", root);
-        var dim = UiKit.Fill(result, UiKit.Dim, blocksPointer: true);
+        var dim = UiKit.Fill(result, Palette.Kit.Dim, blocksPointer: true);
         panel.resultCloseBg = result.GameObject.AddComponent<Button>();
         panel.resultCloseBg.TargetGraphic = dim;
         var card = UiKit.Centered("Card", result.GameObject, Vector2.Zero, new Vector2(760f, 460f));
-        UiKit.Fill(card, UiKit.Card, 40f, blocksPointer: true);
-        panel.resultText = UiKit.Label(UiKit.Centered("Text", card.GameObject, new Vector2(0f, 80f), new Vector2(680f, 160f)), "", 52f, UiKit.CardText);
-        (panel.resultCloseOk, panel.resultOkText) = UiKit.PillButton("Ok", card.GameObject, new Vector2(0f, -130f), new Vector2(320f, 110f), "", UiKit.Primary, UiKit.PrimaryText);
-        (panel.resultCloseBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2(330f, 180f), new Vector2(80f, 80f), "×", UiKit.Secondary, UiKit.CardText);
+        UiKit.Fill(card, Palette.Kit.Card, 40f, blocksPointer: true);
+        panel.resultText = UiKit.Label(UiKit.Centered("Text", card.GameObject, new Vector2(0f, 80f), new Vector2(680f, 160f)), "", 52f, Palette.Kit.CardText);
+        (panel.resultCloseOk, panel.resultOkText) = UiKit.PillButton("Ok", card.GameObject, new Vector2(0f, -130f), new Vector2(320f, 110f), "", Palette.Kit.Primary, Palette.Kit.PrimaryText);
+        (panel.resultCloseBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2(330f, 180f), new Vector2(80f, 80f), "×", Palette.Kit.Secondary, Palette.Kit.CardText);
         panel.resultRoot = result.GameObject;
         result.GameObject.SetActive(false);
     }
@@ -75,7 +73,7 @@ public static class MainPanelLook
     private static Text Balance(GameObject root, string name, Vector2 at, Color color, string picture)
     {
         var pill = UiKit.Centered(name, root, at, new Vector2(380f, 84f));
-        UiKit.Fill(pill, new Color(0f, 0f, 0f, 0.28f), 42f);
+        UiKit.Fill(pill, Palette.MainPanel.LevelPill, 42f);
         var icon = UiKit.Centered("Icon", pill.GameObject, new Vector2(-145f, 0f), new Vector2(66f, 66f)).GameObject.AddComponent<Image>();
         icon.SetSprite(picture);
         icon.PreserveAspect = true;
@@ -88,7 +86,7 @@ public static class MainPanelLook
     {
         var track = UiKit.Centered("LevelProgress", root, at, new Vector2(300f, 10f));
         UiKit.Fill(track, Palette.FieldEdge, 5f);
-        var fill = UiKit.Fill(UiKit.Stretched("Fill", track.GameObject), UiKit.Primary, 5f);
+        var fill = UiKit.Fill(UiKit.Stretched("Fill", track.GameObject), Palette.Kit.Primary, 5f);
         fill.Type = ImageType.Filled;
         return fill;
     }

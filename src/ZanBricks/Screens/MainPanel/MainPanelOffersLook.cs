@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.MainPanel;
 
@@ -13,8 +14,6 @@ namespace ZanBricks.Screens.MainPanel;
 public static class MainPanelOffersLook
 {
     private const float BubbleSize = 150f;
-    private static readonly Color Bubble = new(1f, 1f, 1f, 0.14f);
-    private static readonly Color Tag = Color.FromHex("#FF5D73");
 
     public static void Build(ZanMainPanel panel, GameObject root)
     {
@@ -29,7 +28,7 @@ public static class MainPanelOffersLook
     private static (Button Button, Text Countdown) Offer(GameObject parent, string name, Vector2 at, string picture)
     {
         var rect = UiKit.Centered(name, parent, at, new Vector2(BubbleSize, BubbleSize));
-        var face = UiKit.Fill(rect, Bubble, BubbleSize / 2f, blocksPointer: true);
+        var face = UiKit.Fill(rect, Palette.MainPanel.OfferBubble, BubbleSize / 2f, blocksPointer: true);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
 
@@ -39,7 +38,7 @@ public static class MainPanelOffersLook
         image.RaycastTarget = false;
 
         var tag = UiKit.Centered("Tag", rect.GameObject, new Vector2(0f, -(BubbleSize / 2f) + 4f), new Vector2(112f, 46f));
-        UiKit.Fill(tag, Tag, 23f);
+        UiKit.Fill(tag, Palette.MainPanel.Boosts, 23f);
         var play = UiKit.Centered("Play", tag.GameObject, new Vector2(-30f, 0f), new Vector2(24f, 24f)).GameObject.AddComponent<MainPanelIcon>();
         play.Glyph = MainPanelGlyph.Play;
         play.Color = Color.White;

@@ -48,20 +48,9 @@ public sealed partial class ZanMainPanel : BasePanelUI
     public GameObject? levelCompleteRewardRoot;
     public Text? levelCompleteRewardText;
 
-    private bool wired;
-
     private static ZanDataManager Data => ZanDataManager.Instance;
 
     private static Localization Texts => Localization.Instance;
-
-    protected override void Start()
-    {
-        if (!wired)
-        {
-            wired = true;
-            BtnEvent();
-        }
-    }
 
     public override void Show()
     {

@@ -1,8 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
-using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
-using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
 
@@ -11,9 +9,6 @@ namespace ZanBricks.Screens.Showcase;
 /// <summary>Builds the showcase screen's elements and hands them to <see cref="ShowcaseScreen"/>.</summary>
 public static class ShowcaseLook
 {
-    private static readonly Color Panel = Color.FromHex("#1E2644");
-    private static readonly Color Row = Color.FromHex("#283260");
-
     public static ShowcaseScreen Build(IReadOnlyList<BallDBData> balls)
     {
         var canvas = Canvas.Create("Showcase");
@@ -24,36 +19,26 @@ public static class ShowcaseLook
         screen.subtitle = UiKit.Label(UiKit.Centered("Subtitle", root, new Vector2(0f, 800f), new Vector2(1000f, 60f)), "", 36f, Palette.Coin);
 
         var card = UiKit.Centered("Card", root, new Vector2(0f, -40f), new Vector2(960f, 1380f));
-        UiKit.Fill(card, Panel, 40f);
+        UiKit.Fill(card, Palette.Showcase.Panel, 40f);
         screen.header = UiKit.Label(UiKit.Centered("Header", card.GameObject, new Vector2(0f, 620f), new Vector2(880f, 80f)), "", 44f, Palette.Text);
 
         var viewport = UiKit.Centered("Viewport", card.GameObject, new Vector2(0f, -40f), new Vector2(900f, 1180f));
-        UiKit.Fill(viewport, new Color(0f, 0f, 0f, 0.12f), 28f, blocksPointer: true);
-        viewport.GameObject.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", viewport.GameObject);
-        content.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 0f));
-        var list = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 18f;
-        list.Padding = Padding.All(18f);
-        list.ChildControlWidth = true;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        UiKit.Fill(viewport, Palette.Showcase.ListWell, 28f, blocksPointer: true);
+        var content = UiKit.VerticalScrollList(viewport, "Content", spacing: 18f, padding: 18f).Content;
 
         foreach (var ball in balls)
         {
             var row = RectTransform.Create("Row " + ball.balltype, content.GameObject);
             row.SizeDelta = new Vector2(864f, 200f);
-            UiKit.Fill(row, Row, 24f);
+            UiKit.Fill(row, Palette.Showcase.Row, 24f);
             var name = UiKit.Label(Inset("Name", row.GameObject, left: 28f, right: 250f), "", 32f, Palette.Text, TextAnchor.MiddleLeft);
             var cost = UiKit.Label(Inset("Cost", row.GameObject, left: 640f, right: 28f), "", 44f, Palette.Coin, TextAnchor.MiddleRight);
             screen.rows.Add((name, cost, ball));
         }
 
-        (screen.boxButton, _) = UiKit.PillButton("BoxButton", root, new Vector2(-330f, -830f), new Vector2(300f, 120f), "消息 Box", UiKit.Secondary, UiKit.CardText);
-        (screen.tipsButton, _) = UiKit.PillButton("TipsButton", root, new Vector2(0f, -830f), new Vector2(300f, 120f), "提示 Tips", UiKit.Primary, UiKit.PrimaryText);
-        (screen.languageButton, screen.languageLabel) = UiKit.PillButton("LanguageButton", root, new Vector2(330f, -830f), new Vector2(300f, 120f), "", UiKit.Secondary, UiKit.CardText);
+        (screen.boxButton, _) = UiKit.PillButton("BoxButton", root, new Vector2(-330f, -830f), new Vector2(300f, 120f), "消息 Box", Palette.Kit.Secondary, Palette.Kit.CardText);
+        (screen.tipsButton, _) = UiKit.PillButton("TipsButton", root, new Vector2(0f, -830f), new Vector2(300f, 120f), "提示 Tips", Palette.Kit.Primary, Palette.Kit.PrimaryText);
+        (screen.languageButton, screen.languageLabel) = UiKit.PillButton("LanguageButton", root, new Vector2(330f, -830f), new Vector2(300f, 120f), "", Palette.Kit.Secondary, Palette.Kit.CardText);
         return screen;
     }
 

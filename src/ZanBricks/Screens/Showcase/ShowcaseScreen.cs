@@ -70,8 +70,8 @@ public sealed class ShowcaseScreen : Component
     private void ShowTips()
     {
         var texts = Localization.Instance;
-        UIManager.Instance.ShowFlyTip($"<color=#FFC945>{texts.GetString(LocalizationKeys.resourceCoin)}+{new BigAmount(1.5, 1)}</color>", 2f);
-        UIManager.Instance.ShowFlyTip($"<color=#9900FF>{texts.GetString(LocalizationKeys.resourceDiamond)}+50</color>", 2f);
+        UIManager.Instance.ShowFlyTip($"<color={Palette.CoinHex}>{texts.GetString(LocalizationKeys.resourceCoin)}+{new BigAmount(1.5, 1)}</color>", 2f);
+        UIManager.Instance.ShowFlyTip($"<color={Palette.Rewards.DiamondHex}>{texts.GetString(LocalizationKeys.resourceDiamond)}+50</color>", 2f);
         UIManager.Instance.ShowFlyTip(texts.GetString(LocalizationKeys.noCoin), 2f);
     }
 

@@ -6,9 +6,9 @@ namespace ZanBricks.Shell.Panels;
 /// <summary>
 /// The base of every screen and dialog. The panel's own object stays active; what the player sees is
 /// <see cref="rootRect"/>, shown and hidden by its active state. Buttons are wired once, when the
-/// panel's object starts (<see cref="Init"/> → <see cref="BtnEvent"/>).
+/// panel's object starts (<see cref="Init"/> → <see cref="WiredComponent.WireOnce"/> → <see cref="BtnEvent"/>).
 /// </summary>
-public class BasePanelUI : Component
+public class BasePanelUI : WiredComponent
 {
     /// <summary>The callback of panel buttons and hide notifications; an empty slot is skipped.</summary>
     public delegate void BtnEventCallBack();
@@ -27,10 +27,12 @@ public class BasePanelUI : Component
     /// <summary>The panel object's own rectangle, found on first use; null when it has none.</summary>
     public RectTransform? CurRectTransform => curRectTransform ??= GameObject.GetComponent<RectTransform>();
 
-    public virtual void Init() => BtnEvent();
+    public virtual void Init() => WireOnce();
 
-    /// <summary>Wires the buttons. Overrides call this first, then wire their own.</summary>
+    /// <summary>Wires the buttons, once (see <see cref="WiredComponent"/>). Overrides call this first, then wire their own.</summary>
     public virtual void BtnEvent() => closeBtn?.OnClick.AddListener(() => Hide());
+
+    protected sealed override void Wire() => BtnEvent();
 
     public virtual void Show() => rootRect?.SetActive(true);
 

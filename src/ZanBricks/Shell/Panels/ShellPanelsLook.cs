@@ -38,21 +38,21 @@ public static class ShellPanelsLook
         var (box, root) = ModalPanel<MessageBoxUI>("MessageBox", parent);
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, new Vector2(880f, 580f));
-        UiKit.Fill(card, UiKit.Card, 40f, blocksPointer: true);
+        UiKit.Fill(card, Palette.Kit.Card, 40f, blocksPointer: true);
         var shadow = card.GameObject.AddComponent<UGuiImageShadow>();
         shadow.offset = new Vector3(0f, -16f, 0f);
-        shadow.shadowColor = new(0f, 0f, 0f, 0.35f);
+        shadow.shadowColor = Palette.Kit.CardShadow;
 
         var content = UiKit.Centered("Content", card.GameObject, new Vector2(0f, 70f), new Vector2(760f, 330f));
-        box.contentText = UiKit.Label(content, "", 46f, UiKit.CardText);
+        box.contentText = UiKit.Label(content, "", 46f, Palette.Kit.CardText);
 
         var row = UiKit.Centered("Buttons", card.GameObject, new Vector2(0f, -180f), new Vector2(800f, 130f));
         var grid = row.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(340f, 124f);
         grid.Spacing = new Vector2(48f, 0f);
         grid.ChildAlignment = TextAnchor.MiddleCenter;
-        (box.cancelButton, box.cancelText) = UiKit.PillButton("Cancel", row.GameObject, Vector2.Zero, grid.CellSize, "取消 / Cancel", UiKit.Secondary, UiKit.CardText);
-        (box.okButton, box.okText) = UiKit.PillButton("OK", row.GameObject, Vector2.Zero, grid.CellSize, "确定 / OK", UiKit.Primary, UiKit.PrimaryText);
+        (box.cancelButton, box.cancelText) = UiKit.PillButton("Cancel", row.GameObject, Vector2.Zero, grid.CellSize, "取消 / Cancel", Palette.Kit.Secondary, Palette.Kit.CardText);
+        (box.okButton, box.okText) = UiKit.PillButton("OK", row.GameObject, Vector2.Zero, grid.CellSize, "确定 / OK", Palette.Kit.Primary, Palette.Kit.PrimaryText);
 
         root.GameObject.SetActive(false);
         return box;
@@ -63,8 +63,8 @@ public static class ShellPanelsLook
         var (loading, root) = ModalPanel<LoadingPanel>("LoadingPanel", parent);
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, new Vector2(640f, 220f));
-        UiKit.Fill(card, UiKit.TipBackground, 36f, blocksPointer: true);
-        loading.loadingTip = UiKit.Label(UiKit.Stretched("Tip", card.GameObject), "", 48f, UiKit.Card);
+        UiKit.Fill(card, Palette.Kit.TipBackground, 36f, blocksPointer: true);
+        loading.loadingTip = UiKit.Label(UiKit.Stretched("Tip", card.GameObject), "", 48f, Palette.Kit.Card);
 
         root.GameObject.SetActive(false);
         return loading;
@@ -77,7 +77,7 @@ public static class ShellPanelsLook
         var holder = UiKit.Stretched(name, parent);
         var panel = holder.GameObject.AddComponent<T>();
         var root = UiKit.Stretched("Root", holder.GameObject);
-        UiKit.Fill(root, UiKit.Dim, blocksPointer: true);
+        UiKit.Fill(root, Palette.Kit.Dim, blocksPointer: true);
         panel.rootRect = root.GameObject;
         return (panel, root);
     }
@@ -90,11 +90,11 @@ public static class ShellPanelsLook
         tip.rootRect = root.GameObject;
 
         // A thin warm edge lifts the tip off the dark field and off the panels it floats over.
-        UiKit.Fill(root, UiKit.TipEdge, 58f);
+        UiKit.Fill(root, Palette.Kit.TipEdge, 58f);
         var inner = UiKit.Stretched("Background", root.GameObject);
         inner.Stretch(4f);
-        tip.bgImage = UiKit.Fill(inner, UiKit.TipBackground, 54f);
-        tip.content = UiKit.Label(UiKit.Stretched("Content", root.GameObject), "", 46f, UiKit.Card);
+        tip.bgImage = UiKit.Fill(inner, Palette.Kit.TipBackground, 54f);
+        tip.content = UiKit.Label(UiKit.Stretched("Content", root.GameObject), "", 46f, Palette.Kit.Card);
 
         var move = panel.GameObject.AddComponent<TweenPosition>();
         move.from = TipFrom;

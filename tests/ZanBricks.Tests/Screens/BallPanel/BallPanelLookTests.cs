@@ -1,6 +1,5 @@
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Progress;
-using ZanBricks.Screens.BallPanel;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Screens.BallPanel;
@@ -20,22 +19,22 @@ public sealed class BallPanelLookTests
             count.btnImage!.Color, count.costText!.Color, speed.btnImage!.Color, power.btnImage!.Color,
             splash.unlockBtnImage!.Color, splash.unLockCostText!.Color, splash.lockTipText!.Color,
         ];
-        Assert.All(Tints(), c => Assert.Equal(BallShopLook.White, c));
+        Assert.All(Tints(), c => Assert.Equal(Palette.BallShop.White, c));
 
         shop.Data.AddCoin(new BigAmount(1, 1), false);
-        Assert.All(Tints(), c => Assert.Equal(BallShopLook.Green, c));
+        Assert.All(Tints(), c => Assert.Equal(Palette.BallShop.Green, c));
         Assert.True(splash.canUnlock);
         Assert.True(power.canUpgrade);
 
         // Left with the speed cell's price: the speed cell stays green, the dearer power cell and unlock go white.
         Assert.True(shop.Data.UseCoin(shop.Data.countC - basic.ballUserData!.speedUpgradeCost, false));
-        Assert.Equal(BallShopLook.Green, speed.btnImage!.Color);
-        Assert.Equal(BallShopLook.White, power.btnImage!.Color);
-        Assert.Equal(BallShopLook.White, splash.unlockBtnImage!.Color);
+        Assert.Equal(Palette.BallShop.Green, speed.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.White, power.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage!.Color);
 
         panel.Hide();
         shop.Data.AddCoin(new BigAmount(1, 1), false);
-        Assert.Equal(BallShopLook.White, splash.unlockBtnImage!.Color);
+        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage!.Color);
     }
 
     [Theory]
@@ -46,7 +45,7 @@ public sealed class BallPanelLookTests
         using var shop = new BallShopGame(p => p.SetInt(UConst.BallUnlockedKey(BallType.Splash), 1));
         shop.Open();
         var row = shop.Row(kind);
-        var expected = yellow ? BallShopLook.Yellow : Color.White;
+        var expected = yellow ? Palette.BallShop.Yellow : Color.White;
 
         Assert.Equal(expected, row.ballIcon!.Color);
         Assert.NotNull(row.ballIcon.Sprite);

@@ -1,5 +1,5 @@
 using ZanBricks.Progress;
-using ZanBricks.Screens.BallPanel;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Screens.BallPanel;
 
@@ -179,8 +179,8 @@ public sealed class BallPanelTests
         Assert.True(speed.GameObject.ActiveSelf);
         Assert.False(speed.resRoot!.ActiveSelf);
         Assert.Equal("Max", speed.maxText!.Content);
-        Assert.Equal(BallShopLook.Gray, speed.btnImage!.Color);
-        Assert.Equal(BallShopLook.Gray, speed.maxText.Color);
+        Assert.Equal(Palette.BallShop.Gray, speed.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.Gray, speed.maxText.Color);
 
         shop.Click(speed.btn);
         Assert.Equal(99, speed.ballUserData!.speedLevel);

@@ -1,6 +1,6 @@
 using ZanBricks.Engine.Storage;
 using ZanBricks.Progress;
-using ZanBricks.Screens.BallPanel;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Tests.Screens.BallPanel;
 
@@ -27,7 +27,7 @@ public sealed class BallPrestigeTests
         Assert.True(basic.speedUpItem!.GameObject.ActiveSelf);
         Assert.Equal("Lv 0>1", basic.speedUpItem.valueText!.Content);
         Assert.Equal("1", basic.speedUpItem.cardCount!.Content);
-        Assert.Equal(BallShopLook.Green, basic.speedUpItem.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.Green, basic.speedUpItem.btnImage!.Color);
 
         shop.Click(basic.speedUpItem.actionBtn);
         var prestige = shop.Prestige;
@@ -59,8 +59,8 @@ public sealed class BallPrestigeTests
         });
         shop.Open();
         var cell = shop.Row(BallType.Basic).speedUpItem!;
-        Assert.Equal(BallShopLook.White, cell.btnImage!.Color);
-        Assert.Equal(BallShopLook.White, cell.cardCount!.Color);
+        Assert.Equal(Palette.BallShop.White, cell.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.White, cell.cardCount!.Color);
 
         shop.Click(cell.actionBtn);
 

@@ -1,3 +1,4 @@
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens.MainPanel;
@@ -29,6 +30,8 @@ public sealed class MainPanelOfferTests
     public void The_first_offer_comes_on_the_101st_beat_and_they_take_turns_for_30_beats_each()
     {
         using var game = new MainPanelGame();
+        var adverts = new GameObject("Adverts").AddComponent<CountingAdverts>();
+        SDKManagerV2.Instance = adverts;
         var expected = new (int Beat, string Shown)[]
         {
             (1, "-"), (100, "-"), (101, "coin 30"), (102, "coin 29"), (130, "coin 1"), (131, "-"),
@@ -44,7 +47,7 @@ public sealed class MainPanelOfferTests
         }
 
         Assert.Equal(expected, seen);
-        Assert.Equal(4, SDKManagerV2.Instance.LoadRequests);
+        Assert.Equal(4, adverts.loads);
     }
 
     [Fact]
@@ -113,5 +116,12 @@ public sealed class MainPanelOfferTests
 
         Assert.Equal(["Coming soon"], game.VisibleTips());
         Assert.Equal([UConst.Sound_Button1], game.SoundsSinceClick());
+    }
+
+    private sealed class CountingAdverts : SDKManagerV2
+    {
+        public int loads;
+
+        public override void LoadRewardVideo() => loads++;
     }
 }

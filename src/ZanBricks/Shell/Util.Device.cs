@@ -4,6 +4,7 @@ using ZanBricks.Engine.Diagnostics;
 
 namespace ZanBricks.Shell;
 
+// The device: files written and read, and the runtime permissions a phone would ask for.
 public static partial class Util
 {
     /// <summary>The MD5 of the file as lowercase hex, or empty (with an error line) when it cannot be read.</summary>
@@ -56,4 +57,20 @@ public static partial class Util
 
     private static bool IsFileError(Exception e) =>
         e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or SecurityException;
+
+    // The desktop has no runtime permissions: every permission counts as granted.
+
+    public static bool HasPermission(string permission, GameLog log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        log.Info($"HasPermission: {permission}");
+        return true;
+    }
+
+    public static bool RequestPermission(string permission, GameLog log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        log.Info($"RequestPermission: {permission}");
+        return true;
+    }
 }
