@@ -58,19 +58,22 @@ public class ContactReportTests
         Assert.Empty(field.Game.Errors);
     }
 
-    [Fact]
-    public void A_failing_handler_is_logged_and_the_other_side_still_hears()
+    [Theory]
+    [InlineData(false, "OnCollisionEnter2D", "enter Basic/Untagged")]
+    [InlineData(true, "OnTriggerEnter2D", "trigger enter Basic/Untagged")]
+    public void A_failing_handler_is_logged_by_name_and_the_other_side_still_hears(bool trigger, string handler, string heard)
     {
         using var field = new Field();
         var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
         var brick = field.Brick(Vector2.Zero, new Vector2(2f, 0.5f));
-        field.Add<ContactLog>(ball).AfterEnter = _ => throw new InvalidOperationException("broken handler");
+        brick.IsTrigger = trigger;
+        field.Add<ContactLog>(ball).ThrowOnEnter = new InvalidOperationException("broken handler");
         var brickLog = field.Add<ContactLog>(brick);
 
         field.Game.Host.RunFor(0.5);
 
-        Assert.Equal(1, brickLog.Count("enter Basic/Untagged"));
-        Assert.Contains(field.Game.Errors, e => e.Contains("OnCollisionEnter2D", StringComparison.Ordinal) && e.Contains("broken handler", StringComparison.Ordinal));
+        Assert.Equal(1, brickLog.Count(heard));
+        Assert.Contains(field.Game.Errors, e => e.Contains(handler, StringComparison.Ordinal) && e.Contains("broken handler", StringComparison.Ordinal));
     }
 
     [Fact]
