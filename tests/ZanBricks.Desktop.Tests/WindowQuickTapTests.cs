@@ -5,7 +5,7 @@ using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Progress;
-using ZanBricks.Screens;
+using ZanBricks.Screens.BallPanel;
 
 namespace ZanBricks.Desktop.Tests;
 

@@ -19,7 +19,7 @@ public sealed class HeadlessHost
     /// <param name="runtime">The game to run.</param>
     /// <param name="frameDelta">Game seconds per frame.</param>
     /// <param name="advanceWallClock">
-    /// Moves the game's wall clock (for example a FakeTimeProvider's Advance). When null and the wall
+    /// Moves the game's wall clock, for a clock of another kind than the engine's. When null and the wall
     /// clock is a <see cref="SimulatedTimeProvider"/>, that is advanced; any other clock is left alone.
     /// </param>
     /// <param name="renderer">Draws every frame when given.</param>
