@@ -3,14 +3,14 @@ using ZanBricks.Desktop.Raylib;
 
 namespace ZanBricks.Desktop.Tests;
 
-/// <summary>The real renderer's text in a hidden window: skipped without a display or a Chinese font.</summary>
+/// <summary>The real renderer's text in a hidden window; it fails without a display or the fonts.</summary>
 public sealed class RaylibTextTests
 {
-    [SkippableFact]
+    [Fact]
     public void Chinese_and_Latin_come_from_their_own_faces_and_new_characters_join_the_atlas()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
-        Skip.If(new FontLocator().FindChinese() is null, "No Chinese font on this machine.");
+        Prerequisite.Display();
+        Assert.True(new FontLocator().FindChinese() is not null, "no Chinese font on this machine (tools/install-prerequisites.sh installs one)");
         using var folder = new ZanBricks.Testing.TempFolder();
         Directory.CreateDirectory(folder.File("Language"));
         File.WriteAllText(folder.File("Language/Chinese.txt"), "noCoin = 金币不足\n");
@@ -49,11 +49,11 @@ public sealed class RaylibTextTests
         }
     }
 
-    [SkippableFact]
+    [Fact]
     public void Without_a_Chinese_font_one_warning_says_so_and_Chinese_draws_as_question_marks()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
-        Skip.If(new FontLocator().FindLatin() is null, "No Latin font on this machine.");
+        Prerequisite.Display();
+        Assert.True(new FontLocator().FindLatin() is not null, "no Latin font on this machine (tools/install-prerequisites.sh installs one)");
         var latinOnly = new FontLocator(f => FontLocator.LatinFiles.Contains(f) && File.Exists(f), _ => null);
         var warnings = new List<string>();
 

@@ -95,7 +95,7 @@ public class ShippedLanguageFilesTests
     {
         var runtime = new GameRuntime(new GameRuntimeOptions
         {
-            WallClock = TimeProvider.System,
+            WallClock = new ZanBricks.Engine.Timing.SimulatedTimeProvider(DateTimeOffset.UnixEpoch),
             Resources = ResourceLoader.Packaged(),
         });
         var holder = new GameObject("Localization");
