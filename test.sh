@@ -24,7 +24,9 @@ status=0
 if [ -n "${DISPLAY:-}" ]; then
   "${run[@]}" 2>&1 | tee "$log" || status=$?
 else
-  xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}" 2>&1 | tee "$log" || status=$?
+  # -noreset: by default Xvfb resets when its last client leaves, and a window opened during the
+  # reset fails to find the display (Raylib then crashes the test host on its next call).
+  xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" "${run[@]}" 2>&1 | tee "$log" || status=$?
 fi
 
 # One summary line over all test projects. A project whose run ended without its result (its test
