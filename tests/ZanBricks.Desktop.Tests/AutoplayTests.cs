@@ -10,6 +10,7 @@ public sealed class AutoplayTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void An_hour_of_autoplay_opens_the_boss_levels_with_a_squad_of_several_kinds()
     {

@@ -3,17 +3,17 @@ using ZanBricks.Desktop.Raylib;
 
 namespace ZanBricks.Desktop.Tests;
 
-/// <summary>The font reader against the system's own fonts; skipped where they are not installed.</summary>
+/// <summary>The font reader against the system's own fonts, which the prerequisites script installs.</summary>
 public sealed class FontFileTests
 {
     private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     private const string Droid = "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf";
     private const string NotoCjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
 
-    [SkippableFact]
+    [Fact]
     public void A_Latin_face_has_letters_and_ordinal_marks_but_no_Chinese()
     {
-        Skip.IfNot(File.Exists(DejaVu));
+        Prerequisite.FontFile(DejaVu);
         var face = FontFile.Load(DejaVu);
 
         Assert.True(face.HasGlyph('A'));
@@ -27,10 +27,10 @@ public sealed class FontFileTests
         Assert.Equal("DejaVu Sans", face.FamilyName);
     }
 
-    [SkippableFact]
+    [Fact]
     public void The_fallback_face_has_the_Chinese_characters()
     {
-        Skip.IfNot(File.Exists(Droid));
+        Prerequisite.FontFile(Droid);
         var face = FontFile.Load(Droid);
 
         Assert.True(face.HasGlyph('中'));
@@ -38,10 +38,10 @@ public sealed class FontFileTests
         Assert.True(face.HasGlyph('，'));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_face_copied_out_of_a_collection_reads_like_the_face_itself()
     {
-        Skip.IfNot(File.Exists(DejaVu));
+        Prerequisite.FontFile(DejaVu);
         var plain = File.ReadAllBytes(DejaVu);
         var collection = AsCollection(plain);
 
@@ -53,10 +53,10 @@ public sealed class FontFileTests
         Assert.Throws<InvalidDataException>(() => FontFile.Parse(collection, 1));
     }
 
-    [SkippableFact]
+    [Fact]
     public void The_Simplified_Chinese_face_of_the_Noto_collection_is_found_by_its_name()
     {
-        Skip.IfNot(File.Exists(NotoCjk));
+        Prerequisite.FontFile(NotoCjk);
         var bytes = File.ReadAllBytes(NotoCjk);
 
         var names = Enumerable.Range(0, FontFile.FaceCount(bytes)).Select(i => FontFile.Parse(bytes, i).FamilyName).ToList();

@@ -47,35 +47,49 @@ internal static class GameProcess
         private readonly string[] args;
         private readonly StringBuilder output = new();
         private readonly StringBuilder error = new();
+        // A plain monitor, not a Lock: waiting for a line needs Monitor.Wait and PulseAll.
+        private readonly object gate = new();
 
         public Running(Process process, string[] args)
         {
             this.process = process;
             this.args = args;
+            process.EnableRaisingEvents = true;
             process.OutputDataReceived += (_, e) => Append(output, e.Data);
             process.ErrorDataReceived += (_, e) => Append(error, e.Data);
+            process.Exited += (_, _) => Wake();
         }
 
         public int Id => process.Id;
 
-        /// <summary>Waits until the game has written a log line containing <paramref name="text"/>; false when it did not in time.</summary>
+        /// <summary>
+        /// Waits until the game has written a log line containing <paramref name="text"/>, waking on each
+        /// line it writes; false when it exits first or <paramref name="timeout"/> runs out.
+        /// </summary>
         public bool WaitForLog(string text, TimeSpan timeout)
         {
-            var waited = Stopwatch.StartNew();
-            while (waited.Elapsed < timeout && !process.HasExited)
+            using var deadline = new CancellationTokenSource(timeout);
+            using var wakeAtDeadline = deadline.Token.Register(Wake);
+            lock (gate)
             {
-                lock (error)
+                while (true)
                 {
-                    if (error.ToString().Contains(text, StringComparison.Ordinal))
+                    lock (error)
                     {
-                        return true;
+                        if (error.ToString().Contains(text, StringComparison.Ordinal))
+                        {
+                            return true;
+                        }
                     }
+
+                    if (process.HasExited || deadline.IsCancellationRequested)
+                    {
+                        return false;
+                    }
+
+                    Monitor.Wait(gate);
                 }
-
-                Thread.Sleep(50);
             }
-
-            return false;
         }
 
         public bool HasExited => process.HasExited;
@@ -100,16 +114,25 @@ internal static class GameProcess
             }
         }
 
-        private static void Append(StringBuilder to, string? line)
+        private void Append(StringBuilder to, string? line)
         {
-            if (line is null)
+            if (line is not null)
             {
-                return;
+                lock (to)
+                {
+                    to.Append(line).Append('\n');
+                }
             }
 
-            lock (to)
+            Wake();
+        }
+
+        /// <summary>Wakes a <see cref="WaitForLog"/> to look again: a line came, the game ended or time ran out.</summary>
+        private void Wake()
+        {
+            lock (gate)
             {
-                to.Append(line).Append('\n');
+                Monitor.PulseAll(gate);
             }
         }
 

@@ -1,7 +1,6 @@
 namespace ZanBricks.Desktop.Tests;
 
 /// <summary>The executable end to end: command line, headless run, save file, window screenshot.</summary>
-[Collection(WindowPointer.Collection)]
 public sealed class GameProcessTests : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -55,10 +54,10 @@ public sealed class GameProcessTests : IDisposable
         Assert.NotEmpty(SaveFile.ReadKeys(folder.File("save.db")));
     }
 
-    [SkippableFact]
+    [Fact]
     public void The_window_writes_a_screenshot_of_its_size()
     {
-        Skip.IfNot(GameProcess.HasDisplay, "needs an X display (the test script runs one under Xvfb)");
+        Prerequisite.Display();
         var shot = folder.File("shot.png");
 
         var result = GameProcess.Run("--seconds", "3", "--screenshot", shot, "--data-dir", folder.Path);
@@ -68,12 +67,12 @@ public sealed class GameProcessTests : IDisposable
         Assert.Equal((540, 960), (width, height));
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData("Chinese")]
     [InlineData("English")]
     public void The_showcase_opens_in_the_asked_language(string language)
     {
-        Skip.IfNot(GameProcess.HasDisplay, "needs an X display (the test script runs one under Xvfb)");
+        Prerequisite.Display();
         var shot = folder.File($"showcase-{language}.png");
 
         var result = GameProcess.Run("--showcase", "--lang", language, "--seconds", "2", "--screenshot", shot, "--data-dir", folder.Path);

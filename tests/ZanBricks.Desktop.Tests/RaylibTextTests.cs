@@ -1,79 +1,58 @@
-using Raylib_cs;
 using ZanBricks.Desktop.Raylib;
 
 namespace ZanBricks.Desktop.Tests;
 
-/// <summary>The real renderer's text in a hidden window: skipped without a display or a Chinese font.</summary>
+/// <summary>The real renderer's text in a hidden window; it fails without a display or the fonts.</summary>
 public sealed class RaylibTextTests
 {
-    [SkippableFact]
+    [Fact]
     public void Chinese_and_Latin_come_from_their_own_faces_and_new_characters_join_the_atlas()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
-        Skip.If(new FontLocator().FindChinese() is null, "No Chinese font on this machine.");
+        Assert.True(new FontLocator().FindChinese() is not null, "no Chinese font on this machine (tools/install-prerequisites.sh installs one)");
         using var folder = new ZanBricks.Testing.TempFolder();
         Directory.CreateDirectory(folder.File("Language"));
         File.WriteAllText(folder.File("Language/Chinese.txt"), "noCoin = 金币不足\n");
         var warnings = new List<string>();
 
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib_cs.Raylib.InitWindow(64, 64, "text test");
-        try
-        {
-            using var renderer = new RaylibRenderer(folder.Path, warnings.Add);
-            var target = Raylib_cs.Raylib.LoadRenderTexture(512, 128);
-            Raylib_cs.Raylib.BeginTextureMode(target);
-            renderer.DrawText("第 12 关：金币 1.5K 4ᵗʰ", new System.Numerics.Vector2(4, 4), 36, Engine.Drawing.Color.White);
-            Raylib_cs.Raylib.EndTextureMode();
-            Raylib_cs.Raylib.UnloadRenderTexture(target);
+        using var window = HiddenWindow.Open();
+        using var renderer = new RaylibRenderer(folder.Path, warnings.Add);
+        var target = Raylib_cs.Raylib.LoadRenderTexture(512, 128);
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        renderer.DrawText("第 12 关：金币 1.5K 4ᵗʰ", new System.Numerics.Vector2(4, 4), 36, Engine.Drawing.Color.White);
+        Raylib_cs.Raylib.EndTextureMode();
+        Raylib_cs.Raylib.UnloadRenderTexture(target);
 
-            var fonts = renderer.Fonts!;
-            Assert.Empty(warnings);
-            Assert.All("金币不足", c => Assert.True(fonts.HasGlyph(c)));
-            Assert.All("第关：", c => Assert.True(fonts.HasGlyph(c)));
-            Assert.All("1.5K4ᵗʰ", c => Assert.True(fonts.HasGlyph(c)));
-            Assert.NotSame(fonts.FaceOf('金'), fonts.FaceOf('K'));
-            Assert.Same(fonts.FaceOf('第'), fonts.FaceOf('金'));
+        var fonts = renderer.Fonts!;
+        Assert.Empty(warnings);
+        Assert.All("金币不足", c => Assert.True(fonts.HasGlyph(c)));
+        Assert.All("第关：", c => Assert.True(fonts.HasGlyph(c)));
+        Assert.All("1.5K4ᵗʰ", c => Assert.True(fonts.HasGlyph(c)));
+        Assert.NotSame(fonts.FaceOf('金'), fonts.FaceOf('K'));
+        Assert.Same(fonts.FaceOf('第'), fonts.FaceOf('金'));
 
-            // Measuring walks the same advances drawing does: pieces add up to the whole.
-            var whole = renderer.MeasureText("金币1.5K", 40);
-            var parts = renderer.MeasureText("金币", 40).X + renderer.MeasureText("1.5K", 40).X;
-            Assert.Equal(parts, whole.X, 3);
-            Assert.Equal(renderer.MeasureText("", 40).Y, whole.Y);
-            Assert.True(renderer.MeasureText("金", 40).X > renderer.MeasureText("i", 40).X);
-        }
-        finally
-        {
-            Raylib_cs.Raylib.CloseWindow();
-        }
+        // Measuring walks the same advances drawing does: pieces add up to the whole.
+        var whole = renderer.MeasureText("金币1.5K", 40);
+        var parts = renderer.MeasureText("金币", 40).X + renderer.MeasureText("1.5K", 40).X;
+        Assert.Equal(parts, whole.X, 3);
+        Assert.Equal(renderer.MeasureText("", 40).Y, whole.Y);
+        Assert.True(renderer.MeasureText("金", 40).X > renderer.MeasureText("i", 40).X);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Without_a_Chinese_font_one_warning_says_so_and_Chinese_draws_as_question_marks()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display.");
-        Skip.If(new FontLocator().FindLatin() is null, "No Latin font on this machine.");
+        Assert.True(new FontLocator().FindLatin() is not null, "no Latin font on this machine (tools/install-prerequisites.sh installs one)");
         var latinOnly = new FontLocator(f => FontLocator.LatinFiles.Contains(f) && File.Exists(f), _ => null);
         var warnings = new List<string>();
 
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib_cs.Raylib.InitWindow(64, 64, "text test");
-        try
-        {
-            using var renderer = new RaylibRenderer(Path.GetTempPath(), warnings.Add, latinOnly);
-            var width = renderer.MeasureText("金币", 40).X;
-            renderer.MeasureText("钻石 and more 中文", 40);
+        using var window = HiddenWindow.Open();
+        using var renderer = new RaylibRenderer(Path.GetTempPath(), warnings.Add, latinOnly);
+        var width = renderer.MeasureText("金币", 40).X;
+        renderer.MeasureText("钻石 and more 中文", 40);
 
-            var warning = Assert.Single(warnings);
-            Assert.Contains("Chinese", warning, StringComparison.Ordinal);
-            Assert.False(renderer.Fonts!.HasGlyph('金'));
-            Assert.Equal(renderer.MeasureText("??", 40).X, width, 3);
-        }
-        finally
-        {
-            Raylib_cs.Raylib.CloseWindow();
-        }
+        var warning = Assert.Single(warnings);
+        Assert.Contains("Chinese", warning, StringComparison.Ordinal);
+        Assert.False(renderer.Fonts!.HasGlyph('金'));
+        Assert.Equal(renderer.MeasureText("??", 40).X, width, 3);
     }
 }

@@ -12,7 +12,6 @@ using ZanBricks.Screens.BallPanel;
 namespace ZanBricks.Desktop.Tests;
 
 /// <summary>Clicks in the real window, through the X server, and reads what they did from the game's quit report.</summary>
-[Collection(WindowPointer.Collection)]
 public sealed class WindowClickTests : IDisposable
 {
     // At this level a brick has 300 hit points, so the starting ball cannot break it while the test aims.
@@ -22,10 +21,11 @@ public sealed class WindowClickTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [SkippableFact]
+    [Trait("Category", "Slow")]
+    [Fact]
     public void A_click_on_a_brick_in_the_window_taps_it()
     {
-        Skip.IfNot(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
+        WindowPointer.Require();
         using (var prefs = SqliteKeyValueStore.Open(folder.Path, new GameLog()))
         {
             prefs.SetInt(UConst.Key_CurLevel, SturdyLevel);
@@ -40,10 +40,11 @@ public sealed class WindowClickTests : IDisposable
         Assert.Single(result.Error.Split('\n'), line => line.Contains("on tap : ", StringComparison.Ordinal));
     }
 
-    [SkippableFact]
+    [Trait("Category", "Slow")]
+    [Fact]
     public void A_click_on_the_ball_button_in_the_window_opens_the_ball_shop()
     {
-        Skip.IfNot(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
+        WindowPointer.Require();
         var button = BallButton();
         var shot = folder.File("ball-shop.png");
 
@@ -86,6 +87,8 @@ public sealed class WindowClickTests : IDisposable
         using var game = GameProcess.Start([.. args, "--report", report]);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));
         WindowPointer.Click(window, at);
+        // The game ends by its time limit; a click sent after that would prove nothing.
+        Assert.False(game.HasExited, "the game ended before the click was sent");
         var result = game.Finish();
         var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(report))!;
         return (result, state);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using ZanBricks.Desktop.Raylib;
 
 namespace ZanBricks.Desktop.Tests;
 
@@ -10,24 +11,25 @@ namespace ZanBricks.Desktop.Tests;
 /// </summary>
 internal static class WindowPointer
 {
-    /// <summary>
-    /// Tests that open game windows run one after another: windows open at the same place, and a
-    /// click meant for one would land on another drawn over it.
-    /// </summary>
-    public const string Collection = "game windows";
-
     /// <summary>The window's size when the game opens it: the 1080 × 1920 screen at half scale.</summary>
     public const float WindowScale = 0.5f;
 
-    public static bool Available => GameProcess.HasDisplay && Tool("--version").ExitCode == 0;
+    // Searches for the window after its first frame: one is enough unless the X server lags behind.
+    private const int WindowSearches = 50;
 
-    /// <summary>Waits until the game's window is on screen and returns its X id.</summary>
+    /// <summary>Fails the test, saying what is missing, without an X display and xdotool.</summary>
+    public static void Require()
+    {
+        Prerequisite.Display();
+        var probe = Tool("--version");
+        Assert.True(probe.ExitCode == 0, "xdotool is needed to click in the game's window (tools/install-prerequisites.sh installs it): " + probe.Error);
+    }
+
+    /// <summary>Waits until the game has shown its first frame and returns its window's X id.</summary>
     public static string WaitForWindow(GameProcess.Running game, TimeSpan timeout)
     {
-        // The window maps before the scene runs; the launch line says the game is up and listening.
-        Assert.True(game.WaitForLog("Launch: first ever", timeout), "the game did not start");
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed < timeout && !game.HasExited)
+        Assert.True(game.WaitForLog(WindowHost.FirstFrameLine, timeout), "the game showed no frame");
+        for (var search = 0; search < WindowSearches && !game.HasExited; search++)
         {
             var found = Tool("search", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture));
             var id = found.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
@@ -35,11 +37,9 @@ internal static class WindowPointer
             {
                 return id.Trim();
             }
-
-            Thread.Sleep(100);
         }
 
-        throw new TimeoutException("the game's window did not appear");
+        throw new TimeoutException($"the game's window was not found in {WindowSearches} searches after its first frame");
     }
 
     /// <summary>Presses and releases the left button over a point of the virtual screen (pixels, y down).</summary>
@@ -47,7 +47,7 @@ internal static class WindowPointer
     {
         var x = ((int)MathF.Round(virtualPoint.X * WindowScale)).ToString(CultureInfo.InvariantCulture);
         var y = ((int)MathF.Round(virtualPoint.Y * WindowScale)).ToString(CultureInfo.InvariantCulture);
-        // Held for a few frames: a press and release inside one frame would never be seen as a press.
+        // Held for a few frames, as a person's click is; clicks quicker than a frame have tests of their own.
         var result = Tool("windowraise", window, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
         Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
     }

@@ -13,7 +13,6 @@ namespace ZanBricks.Desktop.Tests;
 /// Clicks quicker than a frame in the real window, through the X server: a press and its release that
 /// reach the game between two frames, and several clicks in a row, each count.
 /// </summary>
-[Collection(WindowPointer.Collection)]
 public sealed class WindowQuickTapTests : IDisposable
 {
     private const string HookLine = "Input: mouse presses are heard as the window system delivers them";
@@ -22,6 +21,7 @@ public sealed class WindowQuickTapTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    [Trait("Category", "Slow")]
     [Theory]
     [InlineData("mousedown 1 mouseup 1", 1)]
     [InlineData("click --repeat 5 --delay 1 1", 5)]
@@ -39,6 +39,7 @@ public sealed class WindowQuickTapTests : IDisposable
         Assert.Equal(taps, state.Sounds.GetValueOrDefault("ClickBrick"));
     }
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void A_press_and_release_between_two_frames_on_the_ball_button_opens_the_ball_shop()
     {
@@ -55,7 +56,7 @@ public sealed class WindowQuickTapTests : IDisposable
     /// </summary>
     private (GameProcess.Result Result, GameReport.Snapshot State) PlayAndSend(Vector2 at, string gesture)
     {
-        Assert.True(WindowPointer.Available, "needs an X display and xdotool (the test script provides both)");
+        WindowPointer.Require();
         var report = folder.File("report.json");
         using var game = GameProcess.Start("--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));

@@ -17,6 +17,9 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    /// <summary>Logged once the first frame is on screen: from then on the window takes clicks.</summary>
+    public const string FirstFrameLine = "Window: first frame shown";
+
     // A frame longer than this (a stall, a debugger) counts as this long, so the game never leaps.
     private const float MaxFrameSeconds = 0.25f;
 
@@ -63,6 +66,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     public void Run(GameRuntime game, double? seconds, string? finalScreenshot)
     {
         var minimised = false;
+        var shownOne = false;
         while (!game.QuitRequested && !RaylibApi.WindowShouldClose())
         {
             RaylibApi.SetTargetFPS(game.TargetFrameRate);
@@ -90,6 +94,12 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
 
             ShowFrame(game);
+            if (!shownOne)
+            {
+                shownOne = true;
+                game.Log.Info(FirstFrameLine);
+            }
+
             if (timeUp)
             {
                 break;

@@ -6,6 +6,7 @@ namespace ZanBricks.Tests.Autoplay;
 
 public sealed class AutoPlayerTests
 {
+    [Trait("Category", "Slow")]
     [Fact]
     public void The_first_quarter_hour_unlocks_a_kind_early_and_never_leaves_the_coins_idle_for_long()
     {

@@ -43,6 +43,7 @@ public sealed class BallMixTests
         Assert.All(game.Play.ballList, b => Assert.True(b.effectTrail!.Enabled));
     }
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void Every_kind_in_play_for_five_minutes_stays_in_the_field_at_its_speed()
     {

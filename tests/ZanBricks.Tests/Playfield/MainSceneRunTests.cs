@@ -4,6 +4,7 @@ namespace ZanBricks.Tests.Playfield;
 
 public sealed class MainSceneRunTests
 {
+    [Trait("Category", "Slow")]
     [Fact]
     public void Ten_minutes_with_the_starting_ball_climb_levels_and_earn_coins_inside_the_field()
     {

@@ -22,6 +22,7 @@ public sealed class RestartTests : IDisposable
             $"balls={data.curBallCount}",
             string.Join(",", data.ballUserDataList.Select(b => $"{b.dbData.balltype}:{b.ballCount}/{b.speedLevel}/{b.powerLevel}")));
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void Every_counter_is_back_after_quitting_and_starting_again()
     {

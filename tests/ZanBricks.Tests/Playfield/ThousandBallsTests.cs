@@ -4,6 +4,7 @@ namespace ZanBricks.Tests.Playfield;
 
 public sealed class ThousandBallsTests
 {
+    [Trait("Category", "Slow")]
     [Fact]
     public void A_thousand_balls_stay_in_the_field_at_speed_and_the_pools_grow_no_further_than_needed()
     {

@@ -75,6 +75,7 @@ public class BigAmountTextTests
         Assert.Equal(expected, new BigAmount(c, m).ToString());
     }
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void Two_decimals_match_the_runtime_pattern_on_every_kind_of_double()
     {

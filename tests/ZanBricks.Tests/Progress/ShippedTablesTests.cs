@@ -17,10 +17,6 @@ public class ShippedTablesTests
 
     private static DesignTables Tables => Shipped.Value.Tables;
 
-    // Amount texts use suffixes ("2.5K"); until the large number reads them these checks wait.
-    private static void SkipUnlessAmountsReadSuffixes() =>
-        Skip.IfNot(BigAmount.TryParse("2.5K", out var probe) && probe.Magnitude == 1, "BigAmount does not read suffixed text yet");
-
     [Fact]
     public void Tables_load_in_order_without_errors()
     {
@@ -54,10 +50,9 @@ public class ShippedTablesTests
         Assert.All(balls, b => Assert.False(string.IsNullOrWhiteSpace(b.GetDesc(chinese: false))));
     }
 
-    [SkippableFact]
+    [Fact]
     public void Every_later_ball_kind_costs_more_to_unlock()
     {
-        SkipUnlessAmountsReadSuffixes();
         var costs = Tables.ballDBList.Select(b => TableAmount.Read(b.unlockcost)).ToList();
 
         for (var i = 1; i < costs.Count; i++)
@@ -119,10 +114,9 @@ public class ShippedTablesTests
             Assert.All(new[] { row.rewardtype1, row.rewardtype2, row.rewardtype3 }, text => Assert.True(RewardData.TryParseType(text, out _), text)));
     }
 
-    [SkippableFact]
+    [Fact]
     public void Bosses_grow_harder_and_pay_more_coins()
     {
-        SkipUnlessAmountsReadSuffixes();
         var bosses = Tables.advBossDataList;
 
         for (var i = 1; i < bosses.Count; i++)
@@ -135,10 +129,9 @@ public class ShippedTablesTests
             boss.rewardList.Where(r => r.type == RewardType.Coin).Aggregate(BigAmount.Zero, (sum, r) => sum + r.countLarge);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Every_amount_text_reads()
     {
-        SkipUnlessAmountsReadSuffixes();
         var texts = Tables.ballDBList.SelectMany(b => new[]
             {
                 b.basespeedlevelupcost, b.basepower, b.basepowerlevelupcost, b.newballcost, b.unlockcost,
