@@ -52,6 +52,23 @@ public static class Program
 
     private static int Run(LaunchOptions options)
     {
+        if (options.Headless)
+        {
+            return RunGame(options);
+        }
+
+        using var display = DisplayConnection.Open(Environment.GetEnvironmentVariable("DISPLAY"), out var problem);
+        if (display is null)
+        {
+            Console.Error.WriteLine($"ZanBricks: {problem}");
+            return 1;
+        }
+
+        return RunGame(options);
+    }
+
+    private static int RunGame(LaunchOptions options)
+    {
         Directory.CreateDirectory(options.DataFolder);
         var log = new GameLog();
         log.Attach(Console.Error);

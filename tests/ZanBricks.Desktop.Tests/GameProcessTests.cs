@@ -54,6 +54,18 @@ public sealed class GameProcessTests : IDisposable
         Assert.NotEmpty(SaveFile.ReadKeys(folder.File("save.db")));
     }
 
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":4242", "the X display \":4242\" cannot be opened")]
+    public void Without_a_display_the_window_gives_one_line_and_status_1(string? display, string cause)
+    {
+        var result = GameProcess.RunWith(new Dictionary<string, string?> { ["DISPLAY"] = display }, "--seconds", "1", "--data-dir", folder.Path);
+
+        Assert.Equal(1, result.ExitCode);
+        var line = Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(cause, line);
+    }
+
     [Fact]
     public void The_window_writes_a_screenshot_of_its_size()
     {
