@@ -91,10 +91,10 @@ public sealed class BallUserData
     /// <summary>Reads the levels and the ball count, then computes speed, power and prices.</summary>
     public void UpdateBallData()
     {
-        speedRebornLevel = Prefs.GetInt(UConst.BallSpeedRebornLevelKey(Type), 0);
-        speedLevel = Prefs.GetInt(UConst.BallSpeedLevelKey(Type), UConst.DefaultBallLevel);
-        powerLevel = Prefs.GetInt(UConst.BallPowerLevelKey(Type), UConst.DefaultBallLevel);
-        ballCount = Prefs.GetInt(UConst.BallCountKey(Type), UConst.DefaultBallCount(Type));
+        speedRebornLevel = owner.ReadStoredInt(UConst.BallSpeedRebornLevelKey(Type), 0, 0, StoredLimits.MaxSpeedRebornLevel);
+        speedLevel = owner.ReadStoredInt(UConst.BallSpeedLevelKey(Type), UConst.DefaultBallLevel, UConst.DefaultBallLevel, UConst.Value_BallSpeedMaxLevel);
+        powerLevel = owner.ReadStoredInt(UConst.BallPowerLevelKey(Type), UConst.DefaultBallLevel, UConst.DefaultBallLevel, StoredLimits.MaxPowerLevel);
+        ballCount = owner.ReadStoredInt(UConst.BallCountKey(Type), UConst.DefaultBallCount(Type), 0, owner.BallRoomFor(this));
         isSpeedLevelMax = speedLevel > SpeedLevelMaxFrom;
         InitBallSpeed();
         InitBallPower();

@@ -24,13 +24,15 @@ public sealed class CardUserData
         dbData = row;
         this.owner = owner;
         var type = row.cardtype;
-        cardLevel = Prefs.GetInt(UConst.CardLevelKey(type), UConst.DefaultCardLevel);
+        cardLevel = owner.ReadStoredInt(UConst.CardLevelKey(type), UConst.DefaultCardLevel, 1, UConst.Value_CardMaxLevel);
         isMax = cardLevel > LastLevelBelowMax;
         LevelUpNeedCount();
-        cardCount = Prefs.GetInt(UConst.CardCountKey(type), 0);
+
+        // Copies level the card up as soon as there are enough, so fewer are ever held; none at the top.
+        cardCount = owner.ReadStoredInt(UConst.CardCountKey(type), 0, 0, isMax ? 0 : levelUpCardCount - 1);
         isUse = Prefs.GetInt(UConst.CardUseKey(type), UConst.FlagNo) > 0;
         isUnLock = Prefs.GetInt(UConst.CardUnlockedKey(type), UConst.FlagNo) > 0;
-        posIndex = Prefs.GetInt(UConst.CardPosKey(type), UConst.NoCardPos);
+        posIndex = owner.ReadStoredInt(UConst.CardPosKey(type), UConst.NoCardPos, UConst.NoCardPos, StoredLimits.MaxCardPos, UConst.NoCardPos);
     }
 
     public CardDBData dbData { get; }

@@ -44,14 +44,15 @@ public sealed class GameTimeRewardUserData
         if (stored.Length == 0)
         {
             todayTimeStr = today;
-            curId = Prefs.GetInt(UConst.Key_TimeRewardId, UConst.DefaultTimeRewardId);
+            curId = ReadCurId();
             UpdateTodayTimeStr();
             UpdateCurId();
         }
-        else if (stored == today)
+        else if (!owner.IsNewDay(stored))
         {
+            // Today, or a later day the clock was set back from: the chain goes on where it was.
             todayTimeStr = stored;
-            curId = Prefs.GetInt(UConst.Key_TimeRewardId, UConst.DefaultTimeRewardId);
+            curId = ReadCurId();
         }
         else
         {
@@ -119,6 +120,9 @@ public sealed class GameTimeRewardUserData
 
     public void UpdateNextRewardTime() =>
         Prefs.SetString(UConst.Key_TimeRewardNextTime, getRewardTime.ToString(CultureInfo.InvariantCulture));
+
+    private int ReadCurId() =>
+        owner.ReadStoredInt(UConst.Key_TimeRewardId, UConst.DefaultTimeRewardId, UConst.DefaultTimeRewardId, owner.LastTimeRewardId());
 
     /// <summary>A stored decimal second count; anything else counts as no stored time.</summary>
     internal static bool TryReadSeconds(string text, out long value) =>

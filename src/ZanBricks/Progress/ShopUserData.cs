@@ -4,7 +4,7 @@ namespace ZanBricks.Progress;
 
 /// <summary>
 /// The welfare counters of one day: adverts watched, the diamond and speed-card claims left, and
-/// which advert-count rewards were taken. A new day (by the day text) resets them at start-up. It
+/// which advert-count rewards were taken. A new day (a stored day before today) resets them at start-up. It
 /// also counts the adverts watched in this run toward serving one with a thank-you letter instead.
 /// </summary>
 public sealed class ShopUserData
@@ -46,7 +46,7 @@ public sealed class ShopUserData
         yymmdd = Prefs.GetString(UConst.Key_ShopTime, "");
         claimed.Clear();
         skipAdCount = DefaultSkipAdCount;
-        if (yymmdd != today)
+        if (owner.IsNewDay(yymmdd))
         {
             yymmdd = today;
             Prefs.SetString(UConst.Key_ShopTime, today);
@@ -62,9 +62,10 @@ public sealed class ShopUserData
             return;
         }
 
-        todayWatchAdCount = Prefs.GetInt(UConst.Key_ShopWatchAdCount, 0);
-        todayDiamondCount = Prefs.GetInt(UConst.Key_ShopDiamondCount, UConst.Value_ShopDiamondTotalTime);
-        todayCardCount = Prefs.GetInt(UConst.Key_ShopCardCount, UConst.Value_ShopCardTotalTime);
+        // The same day, or a later one the clock was set back from: the counters stay.
+        todayWatchAdCount = owner.ReadStoredInt(UConst.Key_ShopWatchAdCount, 0, 0, StoredLimits.MaxWatchAdsPerDay);
+        todayDiamondCount = owner.ReadStoredInt(UConst.Key_ShopDiamondCount, UConst.Value_ShopDiamondTotalTime, 0, UConst.Value_ShopDiamondTotalTime);
+        todayCardCount = owner.ReadStoredInt(UConst.Key_ShopCardCount, UConst.Value_ShopCardTotalTime, 0, UConst.Value_ShopCardTotalTime);
         foreach (var row in owner.adRewardDBList)
         {
             var got = Prefs.GetInt(UConst.ShopAdRewardGotKey(row.id), UConst.FlagNo) > 0;

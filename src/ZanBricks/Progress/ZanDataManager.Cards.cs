@@ -5,6 +5,8 @@ public sealed partial class ZanDataManager
     /// <summary>Copies that take one card from its first copy to the top level.</summary>
     public const int CopiesPerCardToMax = 48;
 
+    private static readonly int LastCardType = (int)Enum.GetValues<CardType>().Max();
+
     private readonly List<CardType> cardPool = [];
 
     /// <summary>Kinds that can still be drawn: every card below the top level.</summary>
@@ -105,11 +107,11 @@ public sealed partial class ZanDataManager
             cardAddData.UpdateCardAddData(cud, false);
         }
 
-        cardSlotCount = Prefs.GetInt(UConst.Key_CardPosCount, UConst.DefaultCardPosCount);
-        totalCardCount = Prefs.GetInt(UConst.Key_TotalCardCount, 0);
+        cardSlotCount = ReadStoredInt(UConst.Key_CardPosCount, UConst.DefaultCardPosCount, UConst.DefaultCardPosCount, UConst.Value_CardPosMaxCount);
+        totalCardCount = ReadStoredInt(UConst.Key_TotalCardCount, 0, 0, maxLevelCardCount);
         for (var i = 0; i < cardSlotCount; i++)
         {
-            slots[i] = (CardType)Prefs.GetInt(UConst.CardPosTypeKey(i), (int)CardType.None);
+            slots[i] = (CardType)ReadStoredInt(UConst.CardPosTypeKey(i), (int)CardType.None, (int)CardType.None, LastCardType, (int)CardType.None);
         }
     }
 }

@@ -41,9 +41,9 @@ public sealed partial class ZanDataManager
         shopUserData.InitShopUserData();
     }
 
-    /// <summary>Today's gift is still to take unless it was taken on a day with today's day text.</summary>
+    /// <summary>Today's gift is still to take unless it was taken today, or on a later day the clock was set back from.</summary>
     public void InitCanGetDailyReward() =>
-        canGetDailyReward = Prefs.GetString(UConst.Key_DailyRewardTime, "") != TodayStr();
+        canGetDailyReward = IsNewDay(Prefs.GetString(UConst.Key_DailyRewardTime, ""));
 
     /// <summary>Marks today's gift as taken; the gift screen pays it.</summary>
     public void GetDailyReward()
@@ -135,7 +135,7 @@ public sealed partial class ZanDataManager
 
     public void InitBoostsDiamond2CoinIndex()
     {
-        boostsDiamond2CoinIndex = Prefs.GetInt(UConst.Key_BoostsDiamond2Coin, 0);
+        boostsDiamond2CoinIndex = ReadStoredInt(UConst.Key_BoostsDiamond2Coin, 0, 0, StoredLimits.MaxDiamond2CoinExchanges);
         var count = new BigAmount(Diamond2CoinFirstCount);
         for (var i = 0; i < boostsDiamond2CoinIndex; i++)
         {

@@ -120,13 +120,13 @@ public sealed partial class ZanDataManager : Singleton<ZanDataManager>
     /// </summary>
     public void InitPlayerData()
     {
-        levelId = Prefs.GetInt(UConst.Key_CurLevel, UConst.DefaultLevel);
-        bossLevelId = Prefs.GetInt(UConst.Key_BossLevel, UConst.DefaultBossLevel);
+        levelId = ReadStoredInt(UConst.Key_CurLevel, UConst.DefaultLevel, UConst.DefaultLevel, StoredLimits.MaxLevel);
+        bossLevelId = ReadStoredInt(UConst.Key_BossLevel, UConst.DefaultBossLevel, UConst.DefaultBossLevel, StoredLimits.MaxLevel);
         ballShowEffect = Prefs.GetInt(UConst.Key_BallShowEffect, UConst.FlagNo) > 0;
 
         countC = ReadAmount(UConst.Key_Coin, UConst.DefaultCoins, "coins");
         countD = ReadAmount(UConst.Key_Diamond, UConst.DefaultDiamonds, "diamonds");
-        speedCardCount = Prefs.GetInt(UConst.Key_SpeedCard, 0);
+        speedCardCount = ReadStoredInt(UConst.Key_SpeedCard, 0, 0, StoredLimits.MaxSpeedCards);
 
         cardAddData = new CardAddData(this);
         timeRewardData = new GameTimeRewardUserData(this);
@@ -164,6 +164,12 @@ public sealed partial class ZanDataManager : Singleton<ZanDataManager>
         var text = Prefs.GetString(key, defaultText);
         if (BigAmount.TryParse(text, out var amount))
         {
+            if (amount < BigAmount.Zero)
+            {
+                Log.Error($"stored {key} = \"{text}\" is out of range; using 0");
+                return BigAmount.Zero;
+            }
+
             return amount;
         }
 

@@ -21,6 +21,8 @@ public sealed class ZanUtil : Singleton<ZanUtil>
     private const string CardArt = "UI/Art/Card/";
     private const string RewardArt = "UI/Art/Reward/";
 
+    private const string PaddedDayFormat = "yyyyMMdd";
+
     public string ballSprite_Basic = BallArt + "Basic";
     public string ballSprite_Splash = BallArt + "Splash";
     public string ballSprite_Sniper = BallArt + "Sniper";
@@ -67,12 +69,33 @@ public sealed class ZanUtil : Singleton<ZanUtil>
     };
 
     /// <summary>
-    /// The day text of <paramref name="localDate"/>: year, month and day in decimal without
-    /// leading zeros, run together. 12 January and 2 November 2024 both give 2024112; saves
-    /// compare these texts, so the collision is kept.
+    /// The day text of <paramref name="localDate"/>: year, month and day in decimal run
+    /// together, month and day with leading zeros (20270115), so that every day has its own text.
     /// </summary>
     public static string DayString(DateTime localDate) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", localDate.Year, localDate.Month, localDate.Day);
+        string.Format(CultureInfo.InvariantCulture, "{0:D4}{1:D2}{2:D2}", localDate.Year, localDate.Month, localDate.Day);
+
+    /// <summary>
+    /// Whether the stored day text <paramref name="storedDay"/> names a day before the date of
+    /// <paramref name="localNow"/>. Days are compared as dates, so a clock set back finds a
+    /// later stored day and nothing resets. Earlier builds wrote the day without leading zeros,
+    /// where 2027-01-15 and 2027-11-05 are both "2027115"; such a text (fewer than eight digits)
+    /// cannot be placed, so it counts as an earlier day: after the update a daily counter resets,
+    /// or the daily gift comes back, at most once. An eight-digit text of theirs is the same as
+    /// ours. An empty or unreadable text is an earlier day too.
+    /// </summary>
+    public static bool IsDayBefore(string storedDay, DateTime localNow)
+    {
+        ArgumentNullException.ThrowIfNull(storedDay);
+        if (storedDay.Length != PaddedDayFormat.Length
+            || !storedDay.All(char.IsAsciiDigit)
+            || !DateTime.TryParseExact(storedDay, PaddedDayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored))
+        {
+            return true;
+        }
+
+        return stored.Date < localNow.Date;
+    }
 
     /// <summary>Looks up the ball layers; the game driver calls it first at start-up.</summary>
     public void Init()

@@ -126,7 +126,7 @@ public class CardCollectionTests
     }
 
     [Fact]
-    public void A_card_level_outside_1_to_6_reads_the_level_1_value()
+    public void A_card_level_above_6_plays_as_level_6()
     {
         var stored = new MemoryKeyValueStore();
         stored.SetInt(UConst.CardLevelKey(CardType.BallPower), 7);
@@ -137,8 +137,9 @@ public class CardCollectionTests
         var card = game.Data.GetCardUserData(CardType.BallPower)!;
         Assert.True(card.isMax);
         Assert.DoesNotContain(CardType.BallPower, game.Data.cardPoolList);
-        Assert.Equal(0.5f, card.GetUseCardAttValue());
-        Assert.Equal(0.5f * 6, card.GetCardLevelAtt(6), 5);
+        Assert.Equal(6, card.cardLevel);
+        Assert.Equal(0.5f * 6, card.GetUseCardAttValue(), 5);
+        Assert.Equal(["[ERROR] stored cardLevel2 = 7 is out of range; using 6"], game.Errors);
     }
 
     private static int TotalCopies(CardUserData card)

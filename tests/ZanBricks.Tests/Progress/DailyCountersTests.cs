@@ -12,14 +12,14 @@ public class DailyCountersTests
     private static DateTimeOffset Utc(int year, int month, int day, int hour = 10) => new(year, month, day, hour, 0, 0, TimeSpan.Zero);
 
     [Theory]
-    [InlineData(2024, 3, 5, "202435")]
+    [InlineData(2024, 3, 5, "20240305")]
     [InlineData(2024, 11, 12, "20241112")]
-    [InlineData(2024, 1, 12, "2024112")]
-    [InlineData(2024, 11, 2, "2024112")]
-    [InlineData(2026, 12, 6, "2026126")]
-    [InlineData(2026, 1, 16, "2026116")]
-    [InlineData(2026, 11, 6, "2026116")]
-    public void The_day_text_runs_year_month_and_day_together_without_leading_zeros(int year, int month, int day, string expected) =>
+    [InlineData(2024, 1, 12, "20240112")]
+    [InlineData(2024, 11, 2, "20241102")]
+    [InlineData(2026, 12, 6, "20261206")]
+    [InlineData(2026, 1, 16, "20260116")]
+    [InlineData(2026, 11, 6, "20261106")]
+    public void The_day_text_runs_year_month_and_day_together_with_leading_zeros(int year, int month, int day, string expected) =>
         Assert.Equal(expected, ZanUtil.DayString(new DateTime(year, month, day, 23, 59, 0)));
 
     [Fact]
@@ -28,15 +28,15 @@ public class DailyCountersTests
         // 20:00 UTC on 1 March is already 2 March at UTC+8.
         using var game = new ProgressGame(start: Utc(2026, 3, 1, 20), zone: PlusEight);
 
-        Assert.Equal("202632", ZanUtil.Instance.GetTodayStr());
-        Assert.Equal("202632", game.Prefs.GetString("shopT"));
+        Assert.Equal("20260302", ZanUtil.Instance.GetTodayStr());
+        Assert.Equal("20260302", game.Prefs.GetString("shopT"));
     }
 
     [Theory]
-    [InlineData(2026, 11, 6, false)]
-    [InlineData(2026, 11, 7, true)]
+    [InlineData(2026, 1, 16, false)]
+    [InlineData(2026, 11, 6, true)]
     [InlineData(2026, 1, 17, true)]
-    public void The_daily_gift_taken_on_16_January_counts_as_taken_on_6_November(int year, int month, int day, bool canTake)
+    public void The_daily_gift_taken_on_16_January_is_refused_on_that_day_only(int year, int month, int day, bool canTake)
     {
         using var game = new ProgressGame(start: Utc(2026, 1, 16));
         Assert.True(game.Data.canGetDailyReward);
@@ -51,7 +51,7 @@ public class DailyCountersTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    [InlineData(294, false)] // 6 November: the same day text as 16 January
+    [InlineData(294, true)] // 6 November, which shared 16 January's day text in earlier builds
     public void Welfare_counters_are_kept_through_the_day_and_reset_on_a_new_one(int daysLater, bool reset)
     {
         using var game = new ProgressGame(start: Utc(2026, 1, 16));

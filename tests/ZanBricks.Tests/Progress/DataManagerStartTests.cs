@@ -65,7 +65,7 @@ public class DataManagerStartTests
         { "slot content as text", s => s.SetString("cardPT0", "2"), d => d.GetPosCardType(0), CardType.None },
         { "cards drawn as text", s => s.SetString("totalCardCount", "5"), d => d.totalCardCount, 0 },
         { "timed reward id as text", s => s.SetString("timeRtId", "4"), d => d.timeRewardData.curId, 1 },
-        { "next timed reward not a time", s => { s.SetString("timeRt", "202631"); s.SetInt("timeRtId", 2); s.SetString("timeRNextR", "soon"); }, d => d.timeRewardData.getRewardTime, 0L },
+        { "next timed reward not a time", s => { s.SetString("timeRt", "20260301"); s.SetInt("timeRtId", 2); s.SetString("timeRNextR", "soon"); }, d => d.timeRewardData.getRewardTime, 0L },
         { "power boost end not a time", s => s.SetString("boostsPowerCD", "later"), d => d.boostsPowerCDTime, 0 },
         { "brick boost end held as an integer", s => s.SetInt("boostsBrickCD", 5), d => d.boostsBrickCashMulti, 1 },
         { "exchanges as text", s => s.SetString("boostsd2c", "3"), d => d.boostsDiamond2CoinCount.ToString(), "10.00" },
