@@ -3,7 +3,8 @@ namespace ZanBricks.Engine.Diagnostics;
 /// <summary>
 /// The game's log: two levels, information and error, and one switch that silences both.
 /// Lines go to every attached writer (standard error and the log file in the data folder).
-/// One instance belongs to one running game.
+/// Writing a line never throws: a writer that fails (a full disk, a closed stream) is dropped,
+/// and the others get one line saying so. One instance belongs to one running game.
 /// </summary>
 public sealed class GameLog
 {
@@ -47,20 +48,48 @@ public sealed class GameLog
             return;
         }
 
-        var line = $"[{level}] {message}";
         lock (gate)
         {
-            if (recent.Count == RecentLimit)
-            {
-                recent.RemoveAt(0);
-            }
+            var failures = WriteToAll($"[{level}] {message}");
 
-            recent.Add(line);
-            foreach (var writer in writers)
+            // Said once per failed writer, on the writers still working.
+            foreach (var (writer, error) in failures)
+            {
+                WriteToAll($"[ERROR] The log stops writing to {Describe(writer)}: {error.Message}");
+            }
+        }
+    }
+
+    private List<(TextWriter Writer, Exception Error)> WriteToAll(string line)
+    {
+        if (recent.Count == RecentLimit)
+        {
+            recent.RemoveAt(0);
+        }
+
+        recent.Add(line);
+        var failures = new List<(TextWriter, Exception)>();
+        foreach (var writer in writers.ToArray())
+        {
+            try
             {
                 writer.WriteLine(line);
                 writer.Flush();
             }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+            {
+                writers.Remove(writer);
+                failures.Add((writer, e));
+            }
         }
+
+        return failures;
     }
+
+    private static string Describe(TextWriter writer) => writer switch
+    {
+        StreamWriter { BaseStream: FileStream file } => file.Name,
+        _ when ReferenceEquals(writer, Console.Error) => "standard error",
+        _ => writer.GetType().Name,
+    };
 }

@@ -8,178 +8,130 @@ namespace ZanBricks.Engine.Storage;
 /// <c>prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)</c>, kind <c>int</c> or <c>text</c>,
 /// so any SQLite client can read it. Every value is also kept in memory, so reads never touch
 /// the disk; every write is committed with a full sync before the call returns.
-/// A file that cannot be opened as a save is moved aside, never deleted, and a fresh one is made.
+/// Only SQLite's own verdict of damage sets a file aside (moved, never deleted or rewritten), and
+/// the newest sound backup takes its place. A write the disk refuses is held in memory and tried
+/// again (<see cref="RetryPendingWrites"/>); <see cref="WriteProblem"/> says why meanwhile.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
 
     private readonly Dictionary<string, StoredValue> cache = new(StringComparer.Ordinal);
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter kindParameter;
-    private readonly SqliteParameter valueParameter;
+    private readonly GameLog log;
 
-    private SqliteKeyValueStore(SqliteConnection connection)
+    private SqliteKeyValueStore(string path, GameLog log, SaveOpenReport report)
     {
-        this.connection = connection;
-        upsert = connection.CreateCommand();
-        upsert.CommandText =
-            "INSERT INTO prefs(key, kind, value) VALUES ($key, $kind, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        kindParameter = upsert.Parameters.Add("$kind", SqliteType.Text);
-        valueParameter = upsert.Parameters.Add("$value", SqliteType.Text);
-        upsert.Prepare();
+        Path = path;
+        this.log = log;
+        OpenReport = report;
     }
 
     /// <summary>Path of the database file.</summary>
-    public string Path { get; private init; } = "";
+    public string Path { get; }
+
+    /// <summary>Whether a damaged save was set aside at open, and which backup replaced it.</summary>
+    public SaveOpenReport OpenReport { get; }
 
     /// <summary>Where a damaged file was moved at open, or null when the file was sound.</summary>
-    public string? SetAsidePath { get; private set; }
+    public string? SetAsidePath => OpenReport.SetAsidePath;
+
+    /// <summary>The folder the backups go to.</summary>
+    public string BackupFolder => SaveBackupFolder.FolderOf(Path);
 
     /// <summary>
-    /// Opens (or creates) <c>save.db</c> in <paramref name="dataFolder"/>. A damaged file is
-    /// renamed aside with an error line naming both paths, and the game goes on with a new file.
+    /// Opens (or creates) <c>save.db</c> in <paramref name="dataFolder"/>. A file SQLite calls
+    /// damaged is set aside with an error line and replaced by the newest sound backup, else by a
+    /// new save. A file that can be read but not written opens with its writes held
+    /// (<see cref="WriteProblem"/>). Anything that leaves no save to play on throws
+    /// <see cref="SaveUnavailableException"/> and leaves the file as it was.
     /// </summary>
     public static SqliteKeyValueStore Open(string dataFolder, GameLog log)
     {
-        Directory.CreateDirectory(dataFolder);
         var path = System.IO.Path.Combine(dataFolder, FileName);
         try
         {
-            return OpenFile(path);
+            Directory.CreateDirectory(dataFolder);
         }
-        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SqliteConnection.ClearAllPools();
-            var aside = MoveAside(path);
-            log.Error($"The save file {path} could not be read ({e.Message}); it was kept as {aside} and a new save was started.");
-            var store = OpenFile(path);
-            store.SetAsidePath = aside;
-            return store;
+            throw new SaveUnavailableException(path, $"its folder cannot be made ({e.Message})", e);
         }
+
+        if (Directory.Exists(path))
+        {
+            throw new SaveUnavailableException(path, "it is a folder, not a file");
+        }
+
+        var report = SaveOpenReport.Sound;
+        if (File.Exists(path) && SaveFileCheck.FindDamage(path) is { } damage)
+        {
+            report = SaveRestore.SetAsideAndRestore(path, damage, log);
+        }
+
+        var store = new SqliteKeyValueStore(path, log, report);
+        store.Load();
+        return store;
     }
 
-    private static SqliteKeyValueStore OpenFile(string path)
+    private void Load()
     {
-        var builder = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        };
-        var connection = new SqliteConnection(builder.ToString());
         try
         {
-            connection.Open();
-            Execute(connection, "PRAGMA journal_mode=WAL");
-            Execute(connection, "PRAGMA synchronous=FULL");
-            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)");
-            var store = new SqliteKeyValueStore(connection) { Path = path };
-            store.LoadAll();
-            return store;
+            writer = SaveWriter.Open(Path);
+            LoadAll(writer.Connection);
+            return;
         }
-        catch
+        catch (SqliteException e)
         {
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    private void LoadAll()
-    {
-        using var select = connection.CreateCommand();
-        select.CommandText = "SELECT key, kind, value FROM prefs";
-        using var reader = select.ExecuteReader();
-        while (reader.Read())
-        {
-            if (reader.IsDBNull(0) || reader.IsDBNull(2))
+            CloseWriter();
+            if (!File.Exists(Path))
             {
-                continue;
+                throw new SaveUnavailableException(Path, SaveText.Cause(e), e);
             }
 
-            var key = reader.GetString(0);
-            switch (reader.GetString(1))
-            {
-                case StoredValue.IntKind when reader.GetFieldType(2) == typeof(long):
-                    var number = reader.GetInt64(2);
-                    if (number is >= int.MinValue and <= int.MaxValue)
-                    {
-                        cache[key] = StoredValue.FromInt((int)number);
-                    }
-
-                    break;
-                case StoredValue.TextKind:
-                    cache[key] = StoredValue.FromText(reader.GetString(2));
-                    break;
-
-                    // A row of another kind is left in the file untouched and reads as absent.
-            }
+            FailedWrite(e);
         }
-    }
 
-    private static string MoveAside(string path)
-    {
-        var aside = path + ".damaged";
-        for (var n = 1; File.Exists(aside); n++)
+        // The file reads but refuses writes: play on what it holds, and keep trying to write.
+        try
         {
-            aside = $"{path}.damaged.{n}";
+            using var reader = SaveFileCheck.OpenReadOnly(Path);
+            LoadAll(reader);
         }
-
-        File.Move(path, aside);
-        foreach (var suffix in new[] { "-wal", "-shm" })
+        catch (SqliteException e)
         {
-            if (File.Exists(path + suffix))
-            {
-                File.Move(path + suffix, aside + suffix, overwrite: true);
-            }
+            throw new SaveUnavailableException(Path, SaveText.Cause(e), e);
         }
-
-        return aside;
     }
 
-    private static void Execute(SqliteConnection connection, string sql)
+    /// <summary>
+    /// Writes a consistent copy of the save as it is on disk to <see cref="BackupFolder"/>, named by
+    /// <paramref name="now"/>, and keeps the newest ten. Returns the copy's path, or null when it
+    /// could not be made (logged; the save itself is untouched).
+    /// </summary>
+    public string? BackUp(DateTimeOffset now)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        try
+        {
+            return SaveBackupFolder.Write(Path, now);
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            log.Error($"No backup of {Path} could be made in {BackupFolder}: {SaveText.Cause(e)}");
+            return null;
+        }
     }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        cache.TryGetValue(key, out var v) && v.IsInt ? v.Int : defaultValue;
-
-    public string GetString(string key, string defaultValue = "") =>
-        cache.TryGetValue(key, out var v) && !v.IsInt ? v.Text! : defaultValue;
-
-    public void SetInt(string key, int value)
-    {
-        Write(key, StoredValue.IntKind, value);
-        cache[key] = StoredValue.FromInt(value);
-    }
-
-    public void SetString(string key, string value)
-    {
-        ArgumentNullException.ThrowIfNull(value);
-        Write(key, StoredValue.TextKind, value);
-        cache[key] = StoredValue.FromText(value);
-    }
-
-    private void Write(string key, string kind, object value)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        keyParameter.Value = key;
-        kindParameter.Value = kind;
-        valueParameter.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
-        valueParameter.Value = value;
-        upsert.ExecuteNonQuery();
-    }
+    private static bool IsWriteFailure(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
 
     public void Dispose()
     {
-        upsert.Dispose();
-        connection.Dispose();
+        Flush();
+        if (pending.Count > 0)
+        {
+            log.Error($"{pending.Count} values could not be written to {Path} before the game ended: {WriteProblem?.Detail}");
+        }
+
+        CloseWriter();
     }
 }

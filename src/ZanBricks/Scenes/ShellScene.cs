@@ -14,6 +14,7 @@ public static class ShellScene
         new GameObject("Localization").AddComponent<Localization>().deviceLanguage = launch.DeviceLanguage;
         new GameObject("SoundManager").AddComponent<SoundManager>();
         ShellPanelsLook.Build();
+        SaveBackupsLook.Build();
 
         if (launch.Capture is not null)
         {

@@ -182,4 +182,17 @@ public static class LocalizationKeys
     public const string btn_support = "btn_support";
     public const string userAgreement = "userAgreement";
     public const string privacy = "privacy";
+
+    // The save.
+
+    /// <summary>The banner while writes fail; {0} = why (<see cref="saveDiskFull"/>, <see cref="saveReadOnly"/> or the system's words).</summary>
+    public const string saveNotSaved = "saveNotSaved";
+    public const string saveDiskFull = "saveDiskFull";
+    public const string saveReadOnly = "saveReadOnly";
+
+    /// <summary>{0} = local time of the backup, {1} = its file name, {2} = where the damaged save was kept.</summary>
+    public const string saveRestored = "saveRestored";
+
+    /// <summary>{0} = where the damaged save was kept.</summary>
+    public const string saveLost = "saveLost";
 }

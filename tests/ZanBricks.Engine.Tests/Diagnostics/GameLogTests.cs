@@ -1,0 +1,39 @@
+using ZanBricks.Engine.Diagnostics;
+
+namespace ZanBricks.Engine.Tests.Diagnostics;
+
+public sealed class GameLogTests : IDisposable
+{
+    private readonly SmallDisk disk = new(kilobytes: 64);
+
+    public void Dispose() => disk.Dispose();
+
+    [Fact]
+    public void A_log_file_on_a_full_disk_is_dropped_with_one_line_on_the_other_writers_and_the_game_goes_on()
+    {
+        var log = new GameLog();
+        var console = new StringWriter();
+        var file = new StreamWriter(disk.File("zanbricks.log"));
+        log.Attach(console);
+        log.Attach(file);
+        log.Info("before");
+        disk.Fill();
+
+        for (var i = 0; i < 100; i++)
+        {
+            log.Error($"line {i} " + new string('x', 200));
+        }
+
+        var lines = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(102, lines.Length);
+        var notice = Assert.Single(lines, l => l.Contains("The log stops writing to", StringComparison.Ordinal));
+        Assert.Contains(disk.File("zanbricks.log"), notice);
+        Assert.Equal("[INFO] before", File.ReadLines(disk.File("zanbricks.log")).First());
+
+        // What the writer still buffers goes once there is room; the log no longer writes to it.
+        disk.Free();
+        file.Dispose();
+        log.Info("after");
+        Assert.DoesNotContain("after", File.ReadAllText(disk.File("zanbricks.log")));
+    }
+}
