@@ -143,7 +143,9 @@ public static class CommandLine
             NoAudio = noAudio,
             Showcase = showcase,
             Autoplay = autoplay,
-            ReportFile = report is null ? null : Path.GetFullPath(report),
+            // The path that was checked is the one written: a textual Path.GetFullPath would read
+            // "link/.." differently from the system, and could land on the save after all.
+            ReportFile = report is null ? null : CanonicalPath.Of(report),
             ShowHelp = help,
             ShowVersion = version,
         };
