@@ -40,12 +40,13 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"the data folder {path} cannot be created ({cause})", e);
         }
 
+        // These only look, so a refused start leaves not even a lock file behind.
+        CheckIsFile(path, SqliteKeyValueStore.FileName, "save");
+        CheckIsFile(path, Program.LogFileName, "log");
         var folder = new DataFolder(path, Lock(path));
         try
         {
             folder.CheckWritable();
-            folder.CheckIsFile(SqliteKeyValueStore.FileName, "save");
-            folder.CheckIsFile(Program.LogFileName, "log");
             return folder;
         }
         catch
@@ -110,11 +111,12 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void CheckIsFile(string name, string what)
+    private static void CheckIsFile(string folder, string name, string what)
     {
-        if (Directory.Exists(FileNamed(name)))
+        var file = System.IO.Path.Combine(folder, name);
+        if (Directory.Exists(file))
         {
-            throw new StartupException($"the {what} {FileNamed(name)} is a folder, not a file");
+            throw new StartupException($"the {what} {file} is a folder, not a file");
         }
     }
 
