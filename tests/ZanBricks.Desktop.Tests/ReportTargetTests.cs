@@ -55,12 +55,14 @@ public sealed class ReportTargetTests : IDisposable
     public void Any_other_file_may_take_the_report_at_the_path_checked(string report, string dataFolder, string written) =>
         Assert.Equal(root.File(written), Parse(report, dataFolder)?.ReportFile);
 
-    private LaunchOptions? Parse(string report, string dataFolder) =>
-        CommandLine.Parse(["--data-dir", root.File(dataFolder), "--report", root.File(report)], new Dictionary<string, string?>(), out _);
+    private LaunchOptions? Parse(string report, string dataFolder) => Parse(report, dataFolder, out _);
 
     private string Error(string report, string dataFolder)
     {
-        CommandLine.Parse(["--data-dir", root.File(dataFolder), "--report", root.File(report)], new Dictionary<string, string?>(), out var error);
+        Parse(report, dataFolder, out var error);
         return error!;
     }
+
+    private LaunchOptions? Parse(string report, string dataFolder, out string? error) =>
+        CommandLine.Parse(["--data-dir", root.File(dataFolder), "--report", root.File(report)], new Dictionary<string, string?>(), out error);
 }
