@@ -6,6 +6,9 @@ namespace ZanBricks.Desktop;
 /// <summary>Reads the command line. A bad argument gives one line naming the problem.</summary>
 public static class CommandLine
 {
+    /// <summary>The longest run <c>--seconds</c> accepts: over eleven days of game time, and a bound on a headless run.</summary>
+    public const double MaxSeconds = 1_000_000;
+
     public const string Usage =
         "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--autoplay] [--report FILE] [--help] [--version]";
 
@@ -15,7 +18,7 @@ public static class CommandLine
           --data-dir DIR      where the save, the log and screenshots go
                               (default: $XDG_DATA_HOME/ZanBricks, or ~/.local/share/ZanBricks)
           --headless          run without a window or sound, on simulated time, as fast as possible
-          --seconds N         quit cleanly after N seconds of game time
+          --seconds N         quit cleanly after N seconds of game time (more than 0, at most 1000000)
           --screenshot FILE   write a PNG of the last frame to FILE (window only)
           --lang NAME         the device language at first start: Chinese, English or ChineseTraditional
                               (default: the system's)
@@ -24,7 +27,8 @@ public static class CommandLine
           --autoplay          let the auto-player play through the interface: it opens the ball
                               shop, buys what it can afford and prints one line per game minute
           --report FILE       write the state of the game (level, balances, panels on screen,
-                              effects played) to FILE as JSON when it quits
+                              effects played) to FILE as JSON when it quits; never the save,
+                              its journal, the log or a backup
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -73,9 +77,9 @@ public static class CommandLine
                     var value = args[++i];
                     if (arg == "--seconds")
                     {
-                        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0)
+                        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0 || s > MaxSeconds)
                         {
-                            error = $"--seconds needs a positive number of seconds, not '{value}'";
+                            error = $"--seconds needs a positive number of seconds up to {MaxSeconds:0}, not {ConsoleText.Quote(value)}";
                             return null;
                         }
 
@@ -85,7 +89,7 @@ public static class CommandLine
                     {
                         if (!DeviceLanguage.TryParse(value, out var parsed))
                         {
-                            error = $"--lang needs one of {DeviceLanguage.AcceptedNames}, not '{value}'";
+                            error = $"--lang needs one of {DeviceLanguage.AcceptedNames}, not {ConsoleText.Quote(value)}";
                             return null;
                         }
 
@@ -111,7 +115,7 @@ public static class CommandLine
 
                     break;
                 default:
-                    error = $"unknown argument '{arg}' (see --help)";
+                    error = $"unknown argument {ConsoleText.Quote(arg)} (see --help)";
                     return null;
             }
         }
@@ -122,9 +126,16 @@ public static class CommandLine
             return null;
         }
 
+        var folder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(environment));
+        if (report is not null && ReportTarget.Refusal(report, folder) is { } refusal)
+        {
+            error = ConsoleText.Escape(refusal);
+            return null;
+        }
+
         return new LaunchOptions
         {
-            DataFolder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(environment)),
+            DataFolder = folder,
             Headless = headless,
             Seconds = seconds,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
@@ -132,7 +143,9 @@ public static class CommandLine
             NoAudio = noAudio,
             Showcase = showcase,
             Autoplay = autoplay,
-            ReportFile = report is null ? null : Path.GetFullPath(report),
+            // The path that was checked is the one written: a textual Path.GetFullPath would read
+            // "link/.." differently from the system, and could land on the save after all.
+            ReportFile = report is null ? null : CanonicalPath.Of(report),
             ShowHelp = help,
             ShowVersion = version,
         };

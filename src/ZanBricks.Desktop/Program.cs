@@ -9,6 +9,7 @@ using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Input;
+using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Scenes;
@@ -28,8 +29,7 @@ public static class Program
         var options = CommandLine.Parse(args, environment, out var error);
         if (options is null)
         {
-            Console.Error.WriteLine($"ZanBricks: {error}");
-            return 2;
+            return Fail(error!, 2);
         }
 
         if (options.ShowHelp)
@@ -50,32 +50,57 @@ public static class Program
     private static string Version =>
         typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0";
 
-    private static int Run(LaunchOptions options)
+    /// <summary>One line on standard error, with nothing from outside printed raw, and the exit status.</summary>
+    private static int Fail(string message, int status)
     {
-        if (options.Headless)
-        {
-            return RunGame(options);
-        }
-
-        using var display = DisplayConnection.Open(Environment.GetEnvironmentVariable("DISPLAY"), out var problem);
-        if (display is null)
-        {
-            Console.Error.WriteLine($"ZanBricks: {problem}");
-            return 1;
-        }
-
-        return RunGame(options);
+        Console.Error.WriteLine($"ZanBricks: {ConsoleText.Escape(message)}");
+        return status;
     }
 
-    private static int RunGame(LaunchOptions options)
+    /// <summary>
+    /// A start that cannot go on ends here with its one line and status 1, in this order: a broken
+    /// install, no display for the window, a data folder that cannot be used or is taken by another
+    /// game, a log or save that cannot be opened.
+    /// </summary>
+    private static int Run(LaunchOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        try
+        {
+            ShippedResources.Check(ResourceLoader.Packaged());
+            using var display = options.Headless ? null : OpenDisplay();
+            using var folder = DataFolder.Claim(options.DataFolder);
+            return RunGame(options, folder);
+        }
+        catch (Exception e) when (e is StartupException or BrokenResourceException or SaveUnavailableException)
+        {
+            return Fail(e.Message, 1);
+        }
+    }
+
+    private static DisplayConnection OpenDisplay() =>
+        DisplayConnection.Open(Environment.GetEnvironmentVariable("DISPLAY"), out var problem) ?? throw new StartupException(problem);
+
+    private static StreamWriter OpenLogFile(DataFolder folder)
+    {
+        var path = folder.FileNamed(LogFileName);
+        try
+        {
+            return new StreamWriter(path, append: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"the log {path} cannot be opened ({e.Message})", e);
+        }
+    }
+
+    private static int RunGame(LaunchOptions options, DataFolder folder)
+    {
+        using var logFile = OpenLogFile(folder);
         var log = new GameLog();
         log.Attach(Console.Error);
-        using var logFile = new StreamWriter(Path.Combine(options.DataFolder, LogFileName), append: true);
         log.Attach(logFile);
 
-        using var prefs = SqliteKeyValueStore.Open(options.DataFolder, log);
+        using var prefs = SqliteKeyValueStore.Open(folder.Path, log);
         if (options.Headless)
         {
             return RunHeadless(options, log, prefs);

@@ -48,6 +48,32 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("1e308")]
+    [InlineData("1000000.5")]
+    [InlineData("0")]
+    public void Seconds_beyond_the_stated_bounds_are_refused(string seconds)
+    {
+        Assert.Null(CommandLine.Parse(["--seconds", seconds], Home, out var error));
+        Assert.Contains("up to 1000000", error);
+    }
+
+    [Fact]
+    public void The_longest_run_is_accepted() =>
+        Assert.Equal(CommandLine.MaxSeconds, CommandLine.Parse(["--seconds", "1000000"], Home, out _)!.Seconds);
+
+    [Theory]
+    [InlineData(new[] { "--bad\nline" }, @"'--bad\nline'")]
+    [InlineData(new[] { "--evil\n\u001B[2J" }, @"'--evil\n\u001B[2J'")]
+    [InlineData(new[] { "--lang", "Eng\rlish\u0007" }, @"'Eng\rlish\u0007'")]
+    [InlineData(new[] { "--seconds", "5\u2028" }, @"'5\u2028'")]
+    public void An_echoed_argument_shows_its_control_characters_escaped(string[] args, string echo)
+    {
+        Assert.Null(CommandLine.Parse(args, Home, out var error));
+        Assert.Contains(echo, error);
+        Assert.DoesNotContain(error!, c => char.IsControl(c) || c == '\u2028');
+    }
+
+    [Theory]
     [InlineData("English", SystemLanguage.English)]
     [InlineData("chinese", SystemLanguage.Chinese)]
     [InlineData("ChineseT", SystemLanguage.ChineseTraditional)]

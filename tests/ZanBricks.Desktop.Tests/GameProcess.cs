@@ -15,21 +15,28 @@ internal static class GameProcess
     /// <summary>Runs the game with <paramref name="environment"/> laid over the test's own (a null value removes the variable).</summary>
     public static Result RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        using var game = Start(environment, args);
+        using var game = Start(AppContext.BaseDirectory, environment, args);
+        return game.Finish();
+    }
+
+    /// <summary>Runs the game installed in <paramref name="install"/> (a copy of the built one) instead of the built one.</summary>
+    public static Result RunFrom(string install, params string[] args)
+    {
+        using var game = Start(install, new Dictionary<string, string?>(), args);
         return game.Finish();
     }
 
     /// <summary>Starts the game and returns at once, while it runs.</summary>
-    public static Running Start(params string[] args) => Start(new Dictionary<string, string?>(), args);
+    public static Running Start(params string[] args) => Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args);
 
-    private static Running Start(IReadOnlyDictionary<string, string?> environment, string[] args)
+    private static Running Start(string install, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = install,
         };
         foreach (var (name, value) in environment)
         {
@@ -42,7 +49,7 @@ internal static class GameProcess
                 start.Environment[name] = value;
             }
         }
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ZanBricks.dll"));
+        start.ArgumentList.Add(Path.Combine(install, "ZanBricks.dll"));
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -109,6 +116,21 @@ internal static class GameProcess
         }
 
         public bool HasExited => process.HasExited;
+
+        /// <summary>Sends SIGTERM, which the game answers by quitting cleanly.</summary>
+        public void Terminate()
+        {
+            using var kill = Process.Start("kill", ["-TERM", Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+            Assert.Equal(0, kill.ExitCode);
+        }
+
+        /// <summary>Ends the game with SIGKILL, as a crash or a power cut would, and waits until it is gone.</summary>
+        public void KillHard()
+        {
+            process.Kill();
+            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the killed game did not go away");
+        }
 
         /// <summary>Waits for the game to exit by itself and collects what it printed.</summary>
         public Result Finish()

@@ -11,12 +11,30 @@ public sealed class GameProcessTests : IDisposable
     [InlineData("--frobnicate")]
     [InlineData("--seconds", "soon")]
     [InlineData("--data-dir")]
+    [InlineData("--seconds", "1e308")]
+    [InlineData("--frob\n\u001B[2J\u001B]0;title\u0007")]
     public void Bad_arguments_give_one_line_and_status_2(params string[] args)
     {
         var result = GameProcess.Run(args);
 
         Assert.Equal(2, result.ExitCode);
-        Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var line = Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.DoesNotContain(line, char.IsControl);
+    }
+
+    [Theory]
+    [InlineData("save.db")]
+    [InlineData("backups/../save.db-wal")]
+    public void The_report_is_refused_the_save_and_the_save_stays_as_it_was(string report)
+    {
+        Assert.Equal(0, GameProcess.Run("--headless", "--seconds", "1", "--data-dir", folder.Path).ExitCode);
+        var before = FolderSnapshot.Take(folder.Path);
+
+        var result = GameProcess.Run("--headless", "--seconds", "1", "--data-dir", folder.Path, "--report", folder.File(report));
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains("--report cannot overwrite the game's own file", result.Error);
+        Assert.Equal(before, FolderSnapshot.Take(folder.Path));
     }
 
     [Theory]

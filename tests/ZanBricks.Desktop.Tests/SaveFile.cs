@@ -8,8 +8,7 @@ internal static class SaveFile
 {
     public static Dictionary<string, string> ReadKeys(string database)
     {
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
+        using var connection = Open(database);
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM prefs";
         using var reader = command.ExecuteReader();
@@ -20,5 +19,21 @@ internal static class SaveFile
         }
 
         return keys;
+    }
+
+    /// <summary>SQLite's own verdict on the file: "ok" when it is sound.</summary>
+    public static string IntegrityCheck(string database)
+    {
+        using var connection = Open(database);
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture)!;
+    }
+
+    private static SqliteConnection Open(string database)
+    {
+        var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        return connection;
     }
 }

@@ -77,6 +77,5 @@ internal sealed unsafe class DisplayConnection : IDisposable
     }
 
     /// <summary>The display's name quoted, control characters escaped, as every one-line error shows outside text.</summary>
-    private static string Printable(string text) =>
-        "\"" + string.Concat(text.Select(c => char.IsControl(c) ? $"\\u{(int)c:X4}" : c.ToString())) + "\"";
+    private static string Printable(string text) => $"\"{ConsoleText.Escape(text)}\"";
 }
