@@ -9,15 +9,12 @@ namespace ZanBricks.Desktop;
 /// </summary>
 public static class ReportTarget
 {
-    /// <summary>Folder of the save's backups, inside the data folder.</summary>
-    public const string BackupFolderName = "backups";
-
     /// <summary>Why <paramref name="report"/> may not be written, or null when it may.</summary>
     public static string? Refusal(string report, string dataFolder)
     {
         var target = CanonicalPath.Of(report);
         var folder = CanonicalPath.Of(dataFolder);
-        var backups = Path.Join(folder, BackupFolderName);
+        var backups = Path.Join(folder, SqliteKeyValueStore.BackupFolderName);
         if (Same(target, backups) || target.StartsWith(backups + Path.DirectorySeparatorChar, Comparison))
         {
             return $"--report cannot write into the save's backups ({backups})";

@@ -16,6 +16,9 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
 
+    /// <summary>The folder beside the save that holds its backups.</summary>
+    public const string BackupFolderName = SaveBackupFolder.FolderName;
+
     private readonly Dictionary<string, StoredValue> cache = new(StringComparer.Ordinal);
     private readonly GameLog log;
 

@@ -1,5 +1,3 @@
-using ZanBricks.Screens.BallPanel;
-
 namespace ZanBricks.Progress;
 
 /// <summary>
@@ -25,7 +23,7 @@ public static class StoredLimits
     public const int MaxPowerLevel = 100_000;
 
     /// <summary>A prestige is due at every 20th speed level, so speed level 99 allows four.</summary>
-    public const int MaxSpeedRebornLevel = UConst.Value_BallSpeedMaxLevel / ZanBallPanelItem.PrestigeStep;
+    public const int MaxSpeedRebornLevel = UConst.Value_BallSpeedMaxLevel / UConst.Value_BallSpeedRebornStep;
 
     /// <summary>Speed cards held; far more than the welfare screen gives, and room to add to without overflow.</summary>
     public const int MaxSpeedCards = 1_000_000_000;

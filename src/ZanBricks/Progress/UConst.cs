@@ -32,6 +32,9 @@ public static partial class UConst
 
     public const int Value_BallSpeedMaxLevel = 99;
 
+    /// <summary>Speed levels between two speed prestiges.</summary>
+    public const int Value_BallSpeedRebornStep = 20;
+
     public const int Value_CardMaxLevel = 6;
 
     /// <summary>Most card slots a player can own.</summary>

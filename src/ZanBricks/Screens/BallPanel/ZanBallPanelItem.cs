@@ -16,7 +16,7 @@ namespace ZanBricks.Screens.BallPanel;
 public sealed class ZanBallPanelItem : WiredComponent
 {
     /// <summary>Speed levels between two prestiges.</summary>
-    public const int PrestigeStep = 20;
+    public const int PrestigeStep = UConst.Value_BallSpeedRebornStep;
 
     public BallUserData? ballUserData;
     public GameObject? activeRoot;
