@@ -14,4 +14,13 @@ public interface IKeyValueStore
     string GetString(string key, string defaultValue = "");
 
     void SetString(string key, string value);
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one write: a file-backed store puts every write inside on
+    /// disk together, or none of them, so a game killed halfway never keeps half (a purchase without
+    /// its price). A batch inside a batch joins it. When <paramref name="writes"/> throws, a
+    /// file-backed store undoes its writes, on disk and in what later reads return, and the
+    /// exception goes on.
+    /// </summary>
+    void Batch(Action writes);
 }

@@ -10,7 +10,7 @@ namespace ZanBricks.Engine.Storage;
 /// the disk; every write is committed with a full sync before the call returns.
 /// A file that cannot be opened as a save is moved aside, never deleted, and a fresh one is made.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
 
@@ -170,6 +170,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private void Write(string key, string kind, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        RememberForUndo(key);
         keyParameter.Value = key;
         kindParameter.Value = kind;
         valueParameter.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
