@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Storage;
 
@@ -100,20 +99,5 @@ public sealed class StoreBatchTests : IDisposable
         Assert.Equal("100", ReadFile()["cc"]);
     }
 
-    /// <summary>The rows as another program sees them, through its own connection.</summary>
-    private Dictionary<string, object> ReadFile()
-    {
-        using var connection = new SqliteConnection($"Data Source={store.Path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM prefs";
-        using var rows = command.ExecuteReader();
-        var seen = new Dictionary<string, object>();
-        while (rows.Read())
-        {
-            seen[rows.GetString(0)] = rows.GetValue(1);
-        }
-
-        return seen;
-    }
+    private Dictionary<string, object> ReadFile() => SaveRows.Read(store.Path);
 }
