@@ -79,10 +79,10 @@ internal static class GameProcess
         public int Id => process.Id;
 
         /// <summary>
-        /// Waits until the game has written a log line containing <paramref name="text"/>, waking on each
-        /// line it writes; false when it exits first or <paramref name="timeout"/> runs out.
+        /// Waits until the game's log holds <paramref name="text"/> <paramref name="occurrences"/> times,
+        /// waking on each line it writes; false when it exits first or <paramref name="timeout"/> runs out.
         /// </summary>
-        public bool WaitForLog(string text, TimeSpan timeout)
+        public bool WaitForLog(string text, TimeSpan timeout, int occurrences = 1)
         {
             using var deadline = new CancellationTokenSource(timeout);
             using var wakeAtDeadline = deadline.Token.Register(Wake);
@@ -92,7 +92,7 @@ internal static class GameProcess
                 {
                     lock (error)
                     {
-                        if (error.ToString().Contains(text, StringComparison.Ordinal))
+                        if (Count(error.ToString(), text) >= occurrences)
                         {
                             return true;
                         }
@@ -109,6 +109,9 @@ internal static class GameProcess
         }
 
         public bool HasExited => process.HasExited;
+
+        /// <summary>Stops the game at once with SIGKILL, as a crash or a power cut would: no quit notification, no last write.</summary>
+        public void Kill() => process.Kill();
 
         /// <summary>Waits for the game to exit by itself and collects what it printed.</summary>
         public Result Finish()
@@ -141,6 +144,17 @@ internal static class GameProcess
             }
 
             Wake();
+        }
+
+        private static int Count(string log, string text)
+        {
+            var count = 0;
+            for (var at = log.IndexOf(text, StringComparison.Ordinal); at >= 0; at = log.IndexOf(text, at + text.Length, StringComparison.Ordinal))
+            {
+                count++;
+            }
+
+            return count;
         }
 
         /// <summary>Wakes a <see cref="WaitForLog"/> to look again: a line came, the game ended or time ran out.</summary>
