@@ -3,7 +3,8 @@ namespace ZanBricks.Engine.Storage;
 /// <summary>
 /// The player's save: a flat map from text keys to a 32-bit integer or a text.
 /// A key holding the other kind reads as the default. A write is visible to later reads at
-/// once and, for a file-backed store, on disk when the call returns.
+/// once and, for a file-backed store, on disk when the call returns (inside <see cref="Batch"/>,
+/// when the batch ends).
 /// </summary>
 public interface IKeyValueStore
 {
