@@ -86,10 +86,10 @@ internal static class GameProcess
         public int Id => process.Id;
 
         /// <summary>
-        /// Waits until the game has written a log line containing <paramref name="text"/>, waking on each
-        /// line it writes; false when it exits first or <paramref name="timeout"/> runs out.
+        /// Waits until the game's log holds <paramref name="text"/> <paramref name="occurrences"/> times,
+        /// waking on each line it writes; false when it exits first or <paramref name="timeout"/> runs out.
         /// </summary>
-        public bool WaitForLog(string text, TimeSpan timeout)
+        public bool WaitForLog(string text, TimeSpan timeout, int occurrences = 1)
         {
             using var deadline = new CancellationTokenSource(timeout);
             using var wakeAtDeadline = deadline.Token.Register(Wake);
@@ -99,7 +99,7 @@ internal static class GameProcess
                 {
                     lock (error)
                     {
-                        if (error.ToString().Contains(text, StringComparison.Ordinal))
+                        if (Count(error.ToString(), text) >= occurrences)
                         {
                             return true;
                         }
@@ -163,6 +163,17 @@ internal static class GameProcess
             }
 
             Wake();
+        }
+
+        private static int Count(string log, string text)
+        {
+            var count = 0;
+            for (var at = log.IndexOf(text, StringComparison.Ordinal); at >= 0; at = log.IndexOf(text, at + text.Length, StringComparison.Ordinal))
+            {
+                count++;
+            }
+
+            return count;
         }
 
         /// <summary>Wakes a <see cref="WaitForLog"/> to look again: a line came, the game ended or time ran out.</summary>

@@ -15,6 +15,9 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public void SetString(string key, string value) => values[key] = StoredValue.FromText(value);
 
+    /// <summary>Nothing here outlives the process, so there is nothing to keep together.</summary>
+    public void Batch(Action writes) => writes();
+
     /// <summary>Whether the key was ever written, of either kind.</summary>
     public bool Contains(string key) => values.ContainsKey(key);
 }

@@ -36,11 +36,15 @@ public sealed partial class SqliteKeyValueStore
     private void Write(string key, StoredValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        RememberForUndo(key);
         cache[key] = value;
         unreadable.Remove(key);
         kindReported.Remove(key);
         pending[key] = value;
-        Flush();
+        if (batchDepth == 0)
+        {
+            Flush();
+        }
     }
 
     private void Flush()

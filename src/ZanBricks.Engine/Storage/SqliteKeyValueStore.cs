@@ -7,7 +7,8 @@ namespace ZanBricks.Engine.Storage;
 /// The save file: one SQLite database in WAL mode with the table
 /// <c>prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)</c>, kind <c>int</c> or <c>text</c>,
 /// so any SQLite client can read it. Every value is also kept in memory, so reads never touch
-/// the disk; every write is committed with a full sync before the call returns.
+/// the disk; every write is committed with a full sync before the call returns (inside a
+/// <see cref="Batch"/>, when the batch ends).
 /// Only SQLite's own verdict of damage sets a file aside (moved, never deleted or rewritten), and
 /// the newest sound backup takes its place. A write the disk refuses is held in memory and tried
 /// again (<see cref="RetryPendingWrites"/>); <see cref="WriteProblem"/> says why meanwhile.

@@ -79,6 +79,15 @@ public readonly partial struct BigAmount
         return new string(buffer, 0, length);
     }
 
+    /// <summary>
+    /// The form kept in the save: the coefficient with as many digits as it takes to read back the
+    /// same double, then the magnitude name ("12.3456M", "1.06K", "0.5M", "25"), so a restart never
+    /// rounds the player's coins. <see cref="TryParseStored"/> reads it.
+    /// </summary>
+    public string ToStoredText() =>
+        // A coefficient in normal form lies in [0.01, 1000), where the shortest round-trip form never uses an exponent.
+        coefficient.ToString("R", CultureInfo.InvariantCulture) + NameOf(magnitude);
+
     /// <summary>The suffix of a magnitude: "", K, M, B, T, then a … z, aa …, with ᵗʰ below zero.</summary>
     internal static string NameOf(int magnitude)
     {

@@ -44,13 +44,18 @@ public sealed partial class ZanDataManager
         }
     }
 
-    /// <summary>Spends <paramref name="coinCount"/> when the player has that much; never goes below zero.</summary>
+    /// <summary>
+    /// Spends <paramref name="coinCount"/> when the player has that much; never goes below zero. The
+    /// new balance is written at once, so no restart gives spent coins back. A purchase goes through
+    /// <see cref="BuyWithCoin"/>, which writes what was bought in the same write.
+    /// </summary>
     public bool UseCoin(BigAmount coinCount, bool showTip)
     {
         if (countC >= coinCount)
         {
+            Log.Info($"coins spent: {coinCount}");
             countC -= coinCount;
-            SaveCoin(false);
+            SaveCoin(true);
             Event_CoinChange();
             return true;
         }
@@ -73,7 +78,9 @@ public sealed partial class ZanDataManager
         var time = GameTime;
         if (now || time - time_saveCoin > SaveInterval)
         {
-            Prefs.SetString(UConst.Key_Coin, countC.ToString());
+            var text = countC.ToStoredText();
+            Log.Info($"coins saved: {text}");
+            Prefs.SetString(UConst.Key_Coin, text);
             time_saveCoin = time;
             coinUnsaved = false;
         }
@@ -101,13 +108,15 @@ public sealed partial class ZanDataManager
         }
     }
 
+    /// <summary>Like <see cref="UseCoin"/>, for the diamonds; a purchase goes through <see cref="BuyWithDiamond"/>.</summary>
     public bool UseDiamond(int dCount, bool showTip)
     {
         if (countD.ToDouble() >= dCount)
         {
+            Log.Info($"diamonds spent: {dCount}");
             countD -= dCount;
             Event_DiamondChange();
-            SaveDiamond(false);
+            SaveDiamond(true);
             return true;
         }
 
@@ -125,7 +134,9 @@ public sealed partial class ZanDataManager
         var time = GameTime;
         if (now || time - time_saveDaimond > SaveInterval)
         {
-            Prefs.SetString(UConst.Key_Diamond, countD.ToString());
+            var text = countD.ToStoredText();
+            Log.Info($"diamonds saved: {text}");
+            Prefs.SetString(UConst.Key_Diamond, text);
             time_saveDaimond = time;
             diamondUnsaved = false;
         }
@@ -148,10 +159,12 @@ public sealed partial class ZanDataManager
         }
     }
 
+    /// <summary>Spends speed cards, written at once; a purchase goes through <see cref="BuyWithSpeedCard"/>.</summary>
     public bool UseSpeedCardCount(int sCount, bool showTip)
     {
         if (speedCardCount >= sCount)
         {
+            Log.Info($"speed cards spent: {sCount}");
             speedCardCount -= sCount;
             Prefs.SetInt(UConst.Key_SpeedCard, speedCardCount);
             return true;
@@ -212,14 +225,20 @@ public sealed partial class ZanDataManager
     private void FlushUnsaved()
     {
         flushScheduled = false;
+        WriteUnsaved(false);
+    }
+
+    /// <summary>The amounts still held back by the throttle; with <paramref name="now"/> regardless of the window.</summary>
+    private void WriteUnsaved(bool now)
+    {
         if (coinUnsaved)
         {
-            SaveCoin(false);
+            SaveCoin(now);
         }
 
         if (diamondUnsaved)
         {
-            SaveDiamond(false);
+            SaveDiamond(now);
         }
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class ZanDataManager : Singleton<ZanDataManager>
     private BigAmount ReadAmount(string key, string defaultText, string what)
     {
         var text = Prefs.GetString(key, defaultText);
-        if (BigAmount.TryParse(text, out var amount))
+        if (BigAmount.TryParseStored(text, out var amount))
         {
             if (amount < BigAmount.Zero)
             {

@@ -32,9 +32,9 @@ public sealed class DriverTests
         using var game = new FieldGame();
         game.Data.AddCoin(123, false);
         game.Runtime.Pause(false);
-        Assert.NotEqual(game.Data.countC.ToString(), game.Prefs.GetString(UConst.Key_Coin, ""));
+        Assert.NotEqual(game.Data.countC.ToStoredText(), game.Prefs.GetString(UConst.Key_Coin, ""));
         game.Runtime.Pause(true);
-        Assert.Equal(game.Data.countC.ToString(), game.Prefs.GetString(UConst.Key_Coin, ""));
+        Assert.Equal(game.Data.countC.ToStoredText(), game.Prefs.GetString(UConst.Key_Coin, ""));
     }
 
     [Theory]

@@ -76,17 +76,17 @@ public class PurseTests
         game.Host.RunFor(7);
 
         game.Data.AddCoin(10, false);
-        Assert.Equal("35.00", game.StoredCoins);
+        Assert.Equal("35", game.StoredCoins);
 
         game.Host.RunFor(2);
         game.Data.AddCoin(5, false);
-        Assert.Equal("35.00", game.StoredCoins);
+        Assert.Equal("35", game.StoredCoins);
 
         game.Host.RunFor(3.5);
-        Assert.Equal("35.00", game.StoredCoins);
+        Assert.Equal("35", game.StoredCoins);
 
         game.Host.RunFor(1);
-        Assert.Equal("40.00", game.StoredCoins);
+        Assert.Equal("40", game.StoredCoins);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class PurseTests
 
         game.Host.RunFor(6.5);
 
-        Assert.Equal(("33.00", "58.00"), (game.StoredCoins, game.StoredDiamonds));
+        Assert.Equal(("33", "58"), (game.StoredCoins, game.StoredDiamonds));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class PurseTests
         game.Data.SaveCoin(true);
         game.Data.SaveDiamond(true);
 
-        Assert.Equal(("35.00", "52.00"), (game.StoredCoins, game.StoredDiamonds));
+        Assert.Equal(("35", "52"), (game.StoredCoins, game.StoredDiamonds));
     }
 
     [Fact]
@@ -143,9 +143,9 @@ public class PurseTests
 
             game.Host.RunFor(ProgressGame.FrameDelta);
             var now = game.Runtime.Clock.Time;
-            history.Add((now, game.Data.countC.ToString(), game.Data.countD.ToString()));
-            worstCoins = Math.Max(worstCoins, now - FirstUnsavedChange(history, h => h.Coins, game.StoredCoins ?? "25.00"));
-            worstDiamonds = Math.Max(worstDiamonds, now - FirstUnsavedChange(history, h => h.Diamonds, game.StoredDiamonds ?? "50.00"));
+            history.Add((now, game.Data.countC.ToStoredText(), game.Data.countD.ToStoredText()));
+            worstCoins = Math.Max(worstCoins, now - FirstUnsavedChange(history, h => h.Coins, game.StoredCoins ?? "25"));
+            worstDiamonds = Math.Max(worstDiamonds, now - FirstUnsavedChange(history, h => h.Diamonds, game.StoredDiamonds ?? "50"));
         }
 
         var bound = ZanDataManager.SaveInterval + ProgressGame.FrameDelta;

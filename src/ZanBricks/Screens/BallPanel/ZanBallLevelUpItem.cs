@@ -113,19 +113,16 @@ public sealed class ZanBallLevelUpItem : WiredComponent
                 {
                     UIManager.Instance.ShowFlyTip(Texts.GetString("maxLevelTip"), ZanBallPanel.TipSeconds);
                 }
-                else if (Data.UseCoin(bud.speedUpgradeCost, false))
+                else if (Data.BuyWithCoin(bud.speedUpgradeCost, false, bud.SpeedUpgrade))
                 {
-                    bud.SpeedUpgrade();
-
                     // The new level may be the one where a prestige is due: the whole row decides.
                     ballPanelItem?.UpdateItem(bud);
                 }
 
                 break;
             default:
-                if (Data.UseCoin(bud.powerUpgradeCost, false))
+                if (Data.BuyWithCoin(bud.powerUpgradeCost, false, bud.PowerUpgrade))
                 {
-                    bud.PowerUpgrade();
                     UpdateItem();
                 }
 
@@ -143,12 +140,11 @@ public sealed class ZanBallLevelUpItem : WiredComponent
             return;
         }
 
-        if (!Data.UseCoin(bud.newBallCost, false))
+        if (!Data.BuyWithCoin(bud.newBallCost, false, bud.AddBallCount))
         {
             return;
         }
 
-        bud.AddBallCount();
         ZanGamePlay.Instance.AddBall(bud, false);
         UpdateItem();
         ZanUIManager.Instance.ballPanel?.UpdateBallCount();

@@ -151,13 +151,15 @@ public sealed class ZanBallPanelItem : WiredComponent
             return;
         }
 
-        if (!Data.UseCoin(bud.unLockBallCost, true))
+        if (!Data.BuyWithCoin(bud.unLockBallCost, true, () =>
+        {
+            bud.UnLockBall();
+            bud.AddBallCount();
+        }))
         {
             return;
         }
 
-        bud.UnLockBall();
-        bud.AddBallCount();
         ZanGamePlay.Instance.AddBall(bud, false);
         UpdateItem(bud);
         ZanUIManager.Instance.ballPanel?.UpdateBallCount();

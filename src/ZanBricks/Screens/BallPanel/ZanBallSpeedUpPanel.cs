@@ -67,9 +67,8 @@ public sealed class ZanBallSpeedUpPanel : WiredComponent
     /// <summary>Spends the speed card; without one the panel stays open and says so.</summary>
     public void ActionBtnEvent()
     {
-        if (ZanDataManager.Instance.UseSpeedCardCount(ZanBallSpeedUpItem.CardPrice, false))
+        if (ZanDataManager.Instance.BuyWithSpeedCard(ZanBallSpeedUpItem.CardPrice, false, () => speedUpCallBack?.Invoke()))
         {
-            speedUpCallBack?.Invoke();
             Hide();
             return;
         }
