@@ -80,12 +80,12 @@ public static class Program
     private static DisplayConnection OpenDisplay() =>
         DisplayConnection.Open(Environment.GetEnvironmentVariable("DISPLAY"), out var problem) ?? throw new StartupException(problem);
 
-    private static StreamWriter OpenLogFile(DataFolder folder)
+    private static LogFile OpenLogFile(DataFolder folder)
     {
         var path = folder.FileNamed(LogFileName);
         try
         {
-            return new StreamWriter(path, append: true);
+            return new LogFile(new StreamWriter(path, append: true));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -98,7 +98,7 @@ public static class Program
         using var logFile = OpenLogFile(folder);
         var log = new GameLog();
         log.Attach(Console.Error);
-        log.Attach(logFile);
+        log.Attach(logFile.Writer);
 
         using var prefs = SqliteKeyValueStore.Open(folder.Path, log);
         if (options.Headless)

@@ -38,10 +38,15 @@ internal static class SaveFileLength
         }
 
         // The page count in the header is valid when the version-valid-for number matches the change counter.
+        // Pages still in a write-ahead log or a rollback journal are not in the file yet: a save whose
+        // last writes could not be checkpointed (a full disk) is shorter than its header says, and sound.
         var pages = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(28));
         var valid = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(92)) == BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(24));
-        return valid && pages > 0 && length < pages * pageSize && !File.Exists(path + "-journal")
+        return valid && pages > 0 && length < pages * pageSize && !HasJournal(path)
             ? $"the file holds {length / pageSize} pages, its header says {pages}"
             : null;
     }
+
+    private static bool HasJournal(string path) =>
+        File.Exists(path + "-journal") || (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
 }

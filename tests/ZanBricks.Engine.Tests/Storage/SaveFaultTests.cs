@@ -85,6 +85,29 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_ends_on_a_full_disk_leaves_a_sound_save_though_its_journal_could_not_be_folded_back()
+    {
+        SaveProgress();
+        var store = Reopen();
+        for (var row = 0; row < 40; row++)
+        {
+            store.SetString("row" + row, new string('x', 1000));
+        }
+
+        // Closing folds the journal back into the file, which cannot grow now: the file keeps its
+        // new header and only some of its pages, and the journal still holds them all.
+        disk.Fill();
+        store.SetInt("curLevel", 38);
+        store.Dispose();
+
+        using var reopened = Reopen();
+        Assert.Equal(SaveOpenReport.Sound, reopened.OpenReport);
+        Assert.Equal(37, reopened.GetInt("curLevel"));
+        Assert.Equal(new string('x', 1000), reopened.GetString("row39"));
+        Assert.False(File.Exists(SavePath + ".damaged"));
+    }
+
+    [Fact]
     public void An_immutable_save_plays_on_with_one_error_line_and_takes_the_held_values_once_writable()
     {
         SaveProgress();
