@@ -9,8 +9,9 @@ namespace ZanBricks.Desktop.Raylib;
 /// <summary>
 /// Reads Raylib's mouse, wheel and keyboard once per frame, in virtual-screen pixels. Presses and
 /// releases are heard one by one as the window system delivers them (<see cref="MouseButtonHook"/>), so
-/// quick taps that start and end between two frames still count; where the hook cannot be installed,
-/// they come from Raylib's state at each frame, which misses such taps.
+/// quick taps that start and end between two frames still count (a right click as the right button
+/// held for that frame); where the hook cannot be installed, they come from Raylib's state at each
+/// frame, which misses such taps.
 /// </summary>
 internal sealed class RaylibInput : IInput
 {
@@ -20,6 +21,8 @@ internal sealed class RaylibInput : IInput
     private readonly bool hooked;
     private List<PointerEvent> arriving = [];
     private List<PointerEvent> frameEvents = [];
+    private bool secondaryDown;
+    private bool secondaryPressed;
 
     /// <summary>Call on the window's thread, after the window is open.</summary>
     public RaylibInput(Func<Letterbox> letterbox, GameLog log)
@@ -38,6 +41,8 @@ internal sealed class RaylibInput : IInput
 
     public bool PointerHeld { get; private set; }
 
+    public bool SecondaryHeld { get; private set; }
+
     public float WheelDelta { get; private set; }
 
     public string TextEntered { get; private set; } = "";
@@ -49,9 +54,15 @@ internal sealed class RaylibInput : IInput
         WheelDelta = Raylib_cs.Raylib.GetMouseWheelMove();
         (frameEvents, arriving) = (arriving, frameEvents);
         arriving.Clear();
-        if (!hooked)
+        if (hooked)
+        {
+            SecondaryHeld = secondaryDown || secondaryPressed;
+            secondaryPressed = false;
+        }
+        else
         {
             ReadPolledButton();
+            SecondaryHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Right);
         }
 
         typed.Clear();
@@ -69,6 +80,8 @@ internal sealed class RaylibInput : IInput
 
     public string GetClipboardText() => Raylib_cs.Raylib.GetClipboardText_() ?? "";
 
+    public void SetClipboardText(string text) => Raylib_cs.Raylib.SetClipboardText(text ?? "");
+
     private Vector2 MousePosition() => letterbox().WindowToVirtual(Raylib_cs.Raylib.GetMousePosition());
 
     /// <summary>From the hook, during Raylib's event poll: the cursor events of the same poll came first, so the position is the event's.</summary>
@@ -78,6 +91,11 @@ internal sealed class RaylibInput : IInput
         {
             var at = MousePosition();
             arriving.Add(pressed ? PointerEvent.Press(at) : PointerEvent.Release(at));
+        }
+        else if (button == (int)MouseButton.Right)
+        {
+            secondaryDown = pressed;
+            secondaryPressed |= pressed;
         }
     }
 

@@ -25,6 +25,12 @@ public interface IInput
     /// <summary>The primary button is down after everything this frame took in.</summary>
     bool PointerHeld { get; }
 
+    /// <summary>
+    /// The secondary (right) button was down at some moment of this frame: held from before, or pressed
+    /// since the last frame, so a click quicker than a frame still counts for the frame it came in.
+    /// </summary>
+    bool SecondaryHeld { get; }
+
     /// <summary>Wheel movement this frame; positive away from the player.</summary>
     float WheelDelta { get; }
 
@@ -39,4 +45,7 @@ public interface IInput
 
     /// <summary>The system clipboard's text, or empty.</summary>
     string GetClipboardText();
+
+    /// <summary>Puts <paramref name="text"/> on the system clipboard, where other programs can paste it.</summary>
+    void SetClipboardText(string text);
 }

@@ -20,6 +20,8 @@ public sealed class InjectedInput(IInput player) : IInput
 
     public bool PointerHeld => current is null && player.PointerHeld;
 
+    public bool SecondaryHeld => player.SecondaryHeld;
+
     public float WheelDelta => current?.Wheel ?? player.WheelDelta;
 
     public string TextEntered => player.TextEntered;
@@ -57,6 +59,8 @@ public sealed class InjectedInput(IInput player) : IInput
     public bool IsKeyDown(Key key) => player.IsKeyDown(key);
 
     public string GetClipboardText() => player.GetClipboardText();
+
+    public void SetClipboardText(string text) => player.SetClipboardText(text);
 
     private readonly record struct Gesture(Vector2 Position, float Wheel);
 }

@@ -15,12 +15,15 @@ public sealed class ScriptedInput : IInput
     private readonly HashSet<Key> pressed = [];
     private readonly StringBuilder typed = new();
     private readonly List<PointerEvent> pointerEvents = [];
+    private bool secondaryDown;
 
     public Vector2 PointerPosition { get; private set; }
 
     public IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
     public bool PointerHeld { get; private set; }
+
+    public bool SecondaryHeld { get; private set; }
 
     public float WheelDelta { get; private set; }
 
@@ -29,6 +32,8 @@ public sealed class ScriptedInput : IInput
     public string ClipboardText { get; set; } = "";
 
     public string GetClipboardText() => ClipboardText;
+
+    public void SetClipboardText(string text) => ClipboardText = text ?? "";
 
     public bool IsKeyPressed(Key key) => pressed.Contains(key);
 
@@ -54,6 +59,15 @@ public sealed class ScriptedInput : IInput
         PointerHeld = false;
     });
 
+    /// <summary>Presses the secondary button where the pointer is by then.</summary>
+    public void PressSecondary() => queued.Add(() =>
+    {
+        secondaryDown = true;
+        SecondaryHeld = true;
+    });
+
+    public void ReleaseSecondary() => queued.Add(() => secondaryDown = false);
+
     public void ScrollWheel(float delta) => queued.Add(() => WheelDelta += delta);
 
     public void PressKey(Key key) => queued.Add(() =>
@@ -72,6 +86,7 @@ public sealed class ScriptedInput : IInput
         WheelDelta = 0;
         pressed.Clear();
         typed.Clear();
+        SecondaryHeld = secondaryDown;
         foreach (var action in queued)
         {
             action();

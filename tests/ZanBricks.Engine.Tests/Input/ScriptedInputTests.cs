@@ -54,4 +54,24 @@ public class ScriptedInputTests
             input.PointerEvents);
         Assert.Equal((false, new Vector2(4, 4)), (input.PointerHeld, input.PointerPosition));
     }
+
+    [Fact]
+    public void A_right_click_within_one_frame_counts_as_held_for_that_frame_and_no_longer()
+    {
+        var input = new ScriptedInput();
+        input.PressSecondary();
+        input.ReleaseSecondary();
+
+        input.BeginFrame();
+        Assert.True(input.SecondaryHeld);
+        Assert.Empty(input.PointerEvents);
+
+        input.BeginFrame();
+        Assert.False(input.SecondaryHeld);
+
+        input.PressSecondary();
+        input.BeginFrame();
+        input.BeginFrame();
+        Assert.True(input.SecondaryHeld);
+    }
 }
