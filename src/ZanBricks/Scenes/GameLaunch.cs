@@ -16,6 +16,9 @@ public sealed record GameLaunch
     /// <summary>Open the interface showcase instead of the game.</summary>
     public bool Showcase { get; init; }
 
+    /// <summary>Open the level editor instead of the game.</summary>
+    public bool Editor { get; init; }
+
     /// <summary>The input the auto-player clicks through; null when nobody plays by itself.</summary>
     public InjectedInput? Autoplay { get; init; }
 

@@ -24,13 +24,7 @@ public static class PlayfieldScene
         var runtime = scene.Runtime;
         PlayfieldLayers.Apply(runtime.Physics);
 
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Palette.Background;
-        var fitting = cameraObject.AddComponent<GameCamera>();
-        fitting.gameOrientation = GameOrientation.Portrait;
-        fitting.curCamera = camera;
-
+        BuildCamera();
         var play = new GameObject("GamePlay").AddComponent<ZanGamePlay>();
         BuildMarkers(play);
         BuildWalls(play);
@@ -69,6 +63,18 @@ public static class PlayfieldScene
         ui.ballInfoPanel = BallInfoLook.Build();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
+    }
+
+    /// <summary>The main camera, fitted to the portrait screen as the field needs it.</summary>
+    public static Camera BuildCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = Palette.Background;
+        var fitting = cameraObject.AddComponent<GameCamera>();
+        fitting.gameOrientation = GameOrientation.Portrait;
+        fitting.curCamera = camera;
+        return camera;
     }
 
     private static GameObject Inactive(string name, GameObject parent)

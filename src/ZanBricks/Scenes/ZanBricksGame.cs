@@ -14,6 +14,7 @@ public static class ZanBricksGame
         runtime.ClearColor = Palette.Background;
         runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(ShowcaseScene.Name, scene => ShowcaseScene.Build(scene, launch));
-        runtime.Scenes.LoadScene(launch.Showcase ? ShowcaseScene.Name : MainSceneName);
+        runtime.Scenes.RegisterScene(EditorScene.Name, scene => EditorScene.Build(scene, launch));
+        runtime.Scenes.LoadScene(launch.Editor ? EditorScene.Name : launch.Showcase ? ShowcaseScene.Name : MainSceneName);
     }
 }

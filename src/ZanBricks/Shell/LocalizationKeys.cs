@@ -195,4 +195,29 @@ public static class LocalizationKeys
 
     /// <summary>{0} = where the damaged save was kept.</summary>
     public const string saveLost = "saveLost";
+
+    // Level editor.
+    public const string editorTitle = "editorTitle";
+
+    /// <summary>The level name field's prompt.</summary>
+    public const string editorName = "editorName";
+
+    /// <summary>{0} = visible nodes, {1} = one-cell bricks, {2} = two-cell bricks, {3} = ball spots, {4} = boss bricks.</summary>
+    public const string editorCount = "editorCount";
+    public const string editorBrushEmpty = "editorBrushEmpty";
+    public const string editorBrushOne = "editorBrushOne";
+    public const string editorBrushTwo = "editorBrushTwo";
+    public const string editorBrushBall = "editorBrushBall";
+    public const string editorBrushBoss = "editorBrushBoss";
+    public const string editorReset = "editorReset";
+    public const string editorExport = "editorExport";
+    public const string editorImport = "editorImport";
+
+    /// <summary>How to paint and erase: the right button erases only with the one-cell brush.</summary>
+    public const string editorEraseTip = "editorEraseTip";
+    public const string editorExported = "editorExported";
+
+    /// <summary>{0} = pieces of the text that were skipped.</summary>
+    public const string editorImported = "editorImported";
+    public const string editorRefused = "editorRefused";
 }

@@ -148,4 +148,20 @@ public static class Palette
         public static readonly Color SpeedUpgradeCost = Color.FromHex("#00897B");
         public static readonly Color PowerUpgradeCost = Color.FromHex("#D81B60");
     }
+
+    /// <summary>
+    /// The level editor: dim nodes on the field, bricks as a coloured rim around a dark face with the
+    /// label in the rim's colour (green cell bricks, red ball spots, a purple boss).
+    /// </summary>
+    public static class Editor
+    {
+        public static readonly Color Node = Color.FromHex("#242C4A");
+        public static readonly Color NodeLabel = Color.FromHex("#7F8AB0");
+        public static readonly Color BrickFace = Color.FromHex("#10162A");
+        public static readonly Color CellBrick = Color.FromHex("#4CD964");
+        public static readonly Color BallNode = Color.FromHex("#FF4D4D");
+        public static readonly Color Boss = Color.FromHex("#B36BFF");
+        public static readonly Color Hint = Color.FromHex("#AEB8DA");
+        public static readonly Color NameField = Color.FromHex("#F7F8FC");
+    }
 }
