@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Installs what the game and its tests need beyond the .NET SDK, from Debian's packages:
 # a virtual X server for window tests, Mesa for OpenGL, the sound library, the fonts (Noto CJK for
-# the Simplified Chinese face read out of a font collection), and xdotool for tests that click in the window.
+# the Simplified Chinese face read out of a font collection), xdotool for tests that click in the window,
+# and xclip for tests that read the clipboard from outside the game.
 set -euo pipefail
 
-packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-droid-fallback fonts-dejavu-core fonts-noto-cjk sqlite3 xdotool)
+packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-droid-fallback fonts-dejavu-core fonts-noto-cjk sqlite3 xdotool xclip)
 
 missing=()
 for p in "${packages[@]}"; do

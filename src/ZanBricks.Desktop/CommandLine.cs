@@ -10,7 +10,7 @@ public static class CommandLine
     public const double MaxSeconds = 1_000_000;
 
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--autoplay] [--report FILE] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--editor] [--autoplay] [--report FILE] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -24,6 +24,8 @@ public static class CommandLine
                               (default: the system's)
           --no-audio          play no sound (the game keeps its sound state and runs as usual)
           --showcase          open a showcase of the interface (lists, message box, fly tips, languages)
+          --editor            open the level editor: paint layouts on the field's node grid and
+                              export them to the clipboard as one line of text, or import one
           --autoplay          let the auto-player play through the interface: it opens the ball
                               shop, buys what it can afford and prints one line per game minute
           --report FILE       write the state of the game (level, balances, panels on screen,
@@ -42,7 +44,7 @@ public static class CommandLine
         string? report = null;
         double? seconds = null;
         SystemLanguage? language = null;
-        bool headless = false, noAudio = false, showcase = false, autoplay = false, help = false, version = false;
+        bool headless = false, noAudio = false, showcase = false, editor = false, autoplay = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -57,6 +59,9 @@ public static class CommandLine
                     break;
                 case "--showcase":
                     showcase = true;
+                    break;
+                case "--editor":
+                    editor = true;
                     break;
                 case "--autoplay":
                     autoplay = true;
@@ -126,6 +131,12 @@ public static class CommandLine
             return null;
         }
 
+        if (editor && (showcase || autoplay || report is not null))
+        {
+            error = "--editor opens the level editor alone; it cannot be used with " + (showcase ? "--showcase" : autoplay ? "--autoplay" : "--report");
+            return null;
+        }
+
         var folder = Path.GetFullPath(dataFolder ?? DefaultDataFolder(environment));
         if (report is not null && ReportTarget.Refusal(report, folder) is { } refusal)
         {
@@ -142,6 +153,7 @@ public static class CommandLine
             Language = language,
             NoAudio = noAudio,
             Showcase = showcase,
+            Editor = editor,
             Autoplay = autoplay,
             // The path that was checked is the one written: a textual Path.GetFullPath would read
             // "link/.." differently from the system, and could land on the save after all.

@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Open the interface showcase instead of the game.</summary>
     public bool Showcase { get; init; }
 
+    /// <summary>Open the level editor instead of the game.</summary>
+    public bool Editor { get; init; }
+
     /// <summary>Let the auto-player play: it buys balls and upgrades through the interface and prints a line a minute.</summary>
     public bool Autoplay { get; init; }
 

@@ -151,7 +151,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out });
         return game;
     }
 

@@ -11,6 +11,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--data-dir", "/tmp/d", "--headless", "--seconds", "5", "--showcase" }, "/tmp/d", true, 5.0, null)]
     [InlineData(new[] { "--seconds", "2.5", "--screenshot", "/tmp/s.png", "--no-audio" }, "/home/player/.local/share/ZanBricks", false, 2.5, "/tmp/s.png")]
     [InlineData(new[] { "--headless", "--autoplay", "--report", "/tmp/r.json" }, "/home/player/.local/share/ZanBricks", true, null, null)]
+    [InlineData(new[] { "--editor", "--seconds", "3", "--screenshot", "/tmp/s.png" }, "/home/player/.local/share/ZanBricks", false, 3.0, "/tmp/s.png")]
     public void Good_arguments_are_read(string[] args, string folder, bool headless, double? seconds, string? shot)
     {
         var options = CommandLine.Parse(args, Home, out var error);
@@ -24,6 +25,7 @@ public sealed class CommandLineTests
         Assert.Equal(args.Contains("--no-audio"), options.NoAudio);
         Assert.Equal(args.Contains("--showcase"), options.Showcase);
         Assert.Equal(args.Contains("--autoplay"), options.Autoplay);
+        Assert.Equal(args.Contains("--editor"), options.Editor);
         Assert.Equal(args.Contains("--report") ? "/tmp/r.json" : null, options.ReportFile);
     }
 
@@ -40,6 +42,9 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--lang", "Klingon" }, "--lang needs one of")]
     [InlineData(new[] { "--lang" }, "--lang needs a value")]
     [InlineData(new[] { "--report" }, "--report needs a value")]
+    [InlineData(new[] { "--editor", "--showcase" }, "cannot be used with --showcase")]
+    [InlineData(new[] { "--autoplay", "--editor" }, "cannot be used with --autoplay")]
+    [InlineData(new[] { "--editor", "--report", "/tmp/r.json" }, "cannot be used with --report")]
     public void Bad_arguments_name_the_problem(string[] args, string problem)
     {
         Assert.Null(CommandLine.Parse(args, Home, out var error));

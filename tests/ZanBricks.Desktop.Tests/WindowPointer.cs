@@ -52,9 +52,38 @@ internal static class WindowPointer
         Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
     }
 
-    public static GameProcess.Result Tool(params string[] args)
+    /// <summary>
+    /// Presses the left button over the first point, moves through the others in small steps with the
+    /// button held, as a hand drags, and lets go over the last.
+    /// </summary>
+    public static void Drag(string window, IReadOnlyList<Vector2> virtualPoints, int stepsBetween = 4)
     {
-        var start = new ProcessStartInfo("xdotool")
+        var (x, y) = WindowPixel(virtualPoints[0]);
+        List<string> args = ["windowraise", window, "mousemove", "--window", window, x, y, "sleep", "0.2", "mousedown", "1"];
+        for (var i = 1; i < virtualPoints.Count; i++)
+        {
+            for (var step = 1; step <= stepsBetween; step++)
+            {
+                (x, y) = WindowPixel(Vector2.Lerp(virtualPoints[i - 1], virtualPoints[i], step / (float)stepsBetween));
+                args.AddRange(["mousemove", "--window", window, x, y, "sleep", "0.03"]);
+            }
+        }
+
+        args.AddRange(["sleep", "0.2", "mouseup", "1"]);
+        var result = Tool([.. args]);
+        Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
+    }
+
+    private static (string X, string Y) WindowPixel(Vector2 virtualPoint) =>
+        (((int)MathF.Round(virtualPoint.X * WindowScale)).ToString(CultureInfo.InvariantCulture),
+         ((int)MathF.Round(virtualPoint.Y * WindowScale)).ToString(CultureInfo.InvariantCulture));
+
+    public static GameProcess.Result Tool(params string[] args) => Run("xdotool", args);
+
+    /// <summary>Runs a helper program of the X server's (xdotool, xclip) to its end; one that hangs for two minutes is ended and reported.</summary>
+    public static GameProcess.Result Run(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -68,10 +97,15 @@ internal static class WindowPointer
         try
         {
             using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEnd();
-            var error = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            return new GameProcess.Result(process.ExitCode, output, error);
+            var output = process.StandardOutput.ReadToEndAsync();
+            var error = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                process.Kill();
+                return new GameProcess.Result(-1, "", $"{program} did not finish in two minutes");
+            }
+
+            return new GameProcess.Result(process.ExitCode, output.Result, error.Result);
         }
         catch (System.ComponentModel.Win32Exception e)
         {
