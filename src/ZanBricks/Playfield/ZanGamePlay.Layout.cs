@@ -10,8 +10,6 @@ namespace ZanBricks.Playfield;
 
 public sealed partial class ZanGamePlay
 {
-    public const int NormalLayoutCount = 3;
-
     public readonly List<BrickZan> bricksList = [];
     public LevelData? curLevelData;
     public int tempLevelDataId = 1;
@@ -82,15 +80,18 @@ public sealed partial class ZanGamePlay
         }
 
         ResetBallPos();
+        // Layouts are numbered 1 to the count shipped; boss layouts take turns like the normal ones.
         if (isBoss)
         {
-            tempBossLevelDataId = 1;
+            tempBossLevelDataId = NextLayoutId(tempBossLevelDataId, Data.levelData?.bossLevelDataList.Count ?? 0);
         }
         else
         {
-            tempLevelDataId = tempLevelDataId >= NormalLayoutCount ? 1 : tempLevelDataId + 1;
+            tempLevelDataId = NextLayoutId(tempLevelDataId, Data.levelData?.levelDataList.Count ?? 0);
         }
     }
+
+    private static int NextLayoutId(int id, int count) => id >= count ? 1 : id + 1;
 
     public void UpdateBrickHp()
     {
@@ -108,9 +109,10 @@ public sealed partial class ZanGamePlay
             return;
         }
 
-        var n = tempLevelDataId;
-        oneColor = colorList[Math.Clamp(n - 1, 0, colorList.Count - 1)];
-        twoColor = n < colorList.Count ? colorList[n] : colorList[0];
+        // More layouts than colours: the colours come round again.
+        var n = Math.Max(tempLevelDataId, 1);
+        oneColor = colorList[(n - 1) % colorList.Count];
+        twoColor = colorList[n % colorList.Count];
     }
 
     public void CreateBrickZan(BrickType bt, int posIndex)

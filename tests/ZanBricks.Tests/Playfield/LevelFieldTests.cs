@@ -37,21 +37,26 @@ public sealed class LevelFieldTests
         Assert.Equal(layout.oneBricksIndexList.Count + layout.twoBricksIndexList.Count, play.bricksList.Count);
     }
 
-    [Fact]
-    public void Normal_layouts_cycle_one_two_three()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Layouts_take_turns_through_every_shipped_layout_and_come_round_to_the_first(bool boss)
     {
         using var game = new FieldGame();
         var play = game.Play;
+        var count = boss ? game.Data.levelData!.bossLevelDataList.Count : game.Data.levelData!.levelDataList.Count;
         var ids = new List<int>();
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i <= count; i++)
         {
             play.ClearCurLevel();
-            play.UpdateLevelBrick(false);
+            play.UpdateLevelBrick(boss);
             ids.Add(play.curLevelData!.id);
         }
 
-        // The first layout was laid at start-up, so the cycle continues from layout 2.
-        Assert.Equal([2, 3, 1, 2], ids);
+        // The first normal layout was laid at start-up, so that cycle continues from layout 2.
+        var first = boss ? 1 : 2;
+        var expected = Enumerable.Range(0, count + 1).Select(i => ((first - 1 + i) % count) + 1);
+        Assert.Equal(expected, ids);
     }
 
     [Theory]

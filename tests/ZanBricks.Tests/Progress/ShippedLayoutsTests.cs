@@ -36,14 +36,26 @@ public class ShippedLayoutsTests
         (kind == "boss" ? Tables.Value.GetBossLevelData(id) : Tables.Value.GetLevelData(id))!;
 
     [Fact]
-    public void The_field_finds_normal_layouts_one_to_three_and_boss_layout_one()
+    public void Twenty_normal_and_five_boss_layouts_are_numbered_from_one_without_gaps()
     {
-        Assert.NotNull(Tables.Value.GetLevelData(1));
-        Assert.NotNull(Tables.Value.GetLevelData(2));
-        Assert.NotNull(Tables.Value.GetLevelData(3));
-        var boss = Tables.Value.GetBossLevelData(1);
-        Assert.NotNull(boss);
-        Assert.NotEmpty(boss.bossBricksIndexList);
+        // The field takes layouts in turn by number, 1 up to the count, so a gap would be a hole in the cycle.
+        var normal = Tables.Value.levelData!.levelDataList.Select(l => l.id).ToList();
+        var boss = Tables.Value.levelData.bossLevelDataList.Select(l => l.id).ToList();
+
+        Assert.True(normal.Count >= 20, "normal layouts: " + normal.Count);
+        Assert.True(boss.Count >= 5, "boss layouts: " + boss.Count);
+        Assert.Equal(Enumerable.Range(1, normal.Count), normal);
+        Assert.Equal(Enumerable.Range(1, boss.Count), boss);
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void A_normal_layout_has_no_boss_brick_and_a_boss_layout_exactly_one(string kind, int id)
+    {
+        var layout = Layout(kind, id);
+
+        Assert.Equal(kind == "boss" ? 1 : 0, layout.bossBricksIndexList.Count);
+        Assert.NotEmpty(layout.oneBricksIndexList.Concat(layout.twoBricksIndexList).Concat(layout.bossBricksIndexList));
     }
 
     [Theory]
@@ -103,6 +115,10 @@ public class ShippedLayoutsTests
 
         Assert.NotEmpty(layout.ballPosIndexList);
         Assert.All(layout.ballPosIndexList, index => Assert.DoesNotContain(Cell(index), bricks));
+
+        // Balls start in the open below every brick, so no ball starts shut in.
+        var lowest = bricks.Min(cell => cell.Row);
+        Assert.All(layout.ballPosIndexList, index => Assert.True(Cell(index).Row < lowest, $"ball position {index} is not below the lowest brick row {lowest}"));
     }
 
     private static (int Column, int Row) Cell(int index) => ((index / Rows) + 1, (index % Rows) + 1);
