@@ -1,5 +1,6 @@
 using ZanBricks.Playfield.Editor;
 using ZanBricks.Progress;
+using ZanBricks.Tests.Shell.Localization;
 
 namespace ZanBricks.Tests.Playfield.Editor;
 
@@ -42,6 +43,22 @@ public sealed class LevelExchangeTests : IDisposable
         Assert.Equal(bricks, game.Bricks);
         Assert.Equal(exported, game.Editor.ExportLevelData());
         Assert.Empty(game.Errors);
+    }
+
+    public static TheoryData<string> ShippedLayoutFiles => new(
+        Directory.GetFiles(Path.Combine(RepositoryFolder.Root, "tools", "Levels", "layouts"), "*.txt").Select(Path.GetFileName).OfType<string>());
+
+    /// <summary>The shipped layouts' sources are the editor's own texts: each opens in the editor whole and goes out unchanged.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLayoutFiles))]
+    public void Every_shipped_layout_opens_in_the_editor_and_exports_as_its_source(string file)
+    {
+        var text = File.ReadAllText(Path.Combine(RepositoryFolder.Root, "tools", "Levels", "layouts", file)).Trim();
+
+        Assert.True(game.Editor.LoadLevelData(text));
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(text, game.Editor.ExportLevelData());
     }
 
     [Fact]
