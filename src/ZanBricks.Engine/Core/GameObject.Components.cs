@@ -5,7 +5,7 @@ public sealed partial class GameObject
     private readonly List<Component> components = [];
 
     /// <summary>In the order they were added.</summary>
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>
     /// Adds a new <typeparamref name="T"/>. On an object active in the hierarchy it gets Awake and

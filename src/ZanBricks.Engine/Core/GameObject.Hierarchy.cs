@@ -13,7 +13,7 @@ public sealed partial class GameObject
     public GameObject? Parent => parent;
 
     /// <summary>In sibling order, which is drawing order.</summary>
-    public IReadOnlyList<GameObject> Children => children;
+    public ListView<GameObject> Children => new(children);
 
     public int ChildCount => children.Count;
 

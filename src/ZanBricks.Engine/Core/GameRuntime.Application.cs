@@ -33,6 +33,7 @@ public sealed partial class GameRuntime
 
         Broadcast(Notification.ApplicationQuit, false);
         HasQuit = true;
+        Log.Flush();
     }
 
     private void Broadcast(Notification notification, bool flag)

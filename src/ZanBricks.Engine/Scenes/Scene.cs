@@ -20,7 +20,7 @@ public sealed class Scene
     /// <summary>False once the scene has been left.</summary>
     public bool IsLoaded { get; internal set; } = true;
 
-    public IReadOnlyList<GameObject> RootObjects => roots;
+    public ListView<GameObject> RootObjects => new(roots);
 
     internal List<GameObject> Roots => roots;
 

@@ -27,7 +27,7 @@ public sealed class WorldDrawing
     }
 
     /// <summary>Live cameras, in the order they were switched on.</summary>
-    public IReadOnlyList<Camera> Cameras => cameras;
+    public ListView<Camera> Cameras => new(cameras);
 
     /// <summary>See <see cref="Camera.Main"/>.</summary>
     public Camera? MainCamera

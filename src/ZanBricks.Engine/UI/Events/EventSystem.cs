@@ -57,12 +57,12 @@ public sealed partial class EventSystem
     }
 
     /// <summary>The live root canvases, in drawing order.</summary>
-    public IReadOnlyList<Canvas> Canvases
+    public ListView<Canvas> Canvases
     {
         get
         {
             Order();
-            return ordered;
+            return new(ordered);
         }
     }
 
