@@ -5,11 +5,20 @@ namespace ZanBricks.Engine.Diagnostics;
 /// Lines go to every attached writer (standard error and the log file in the data folder).
 /// Writing a line never throws: a writer that fails (a full disk, a closed stream) is dropped,
 /// and the others get one line saying so. One instance belongs to one running game.
+/// Writes are buffered: the writers are flushed on an error line, every <see cref="FlushEvery"/>
+/// lines, on <see cref="Flush"/> (hosts call it at the end of a frame batch) and at quit; the first line
+/// after a writer is attached goes out at once, so a file shows the game started even if it dies soon.
 /// </summary>
 public sealed class GameLog
 {
     private readonly List<TextWriter> writers = [];
     private readonly Lock gate = new();
+
+    /// <summary>Lines written without a flush at most; a few seconds of a chatty game.</summary>
+    public const int FlushEvery = 64;
+
+    private int unflushed;
+    private bool flushNext;
 
     /// <summary>When false, <see cref="Info"/> and <see cref="Error"/> write nothing.</summary>
     public bool Enabled { get; set; } = true;
@@ -26,6 +35,7 @@ public sealed class GameLog
         lock (gate)
         {
             writers.Add(writer);
+            flushNext = true;
         }
     }
 
@@ -41,6 +51,15 @@ public sealed class GameLog
 
     public void Error(string message) => Write("ERROR", message);
 
+    /// <summary>Pushes what the writers buffer to their files. Never throws; a writer that fails is dropped.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            Report(WriteToAll(line: null, flush: true));
+        }
+    }
+
     private void Write(string level, string message)
     {
         if (!Enabled)
@@ -50,31 +69,52 @@ public sealed class GameLog
 
         lock (gate)
         {
-            var failures = WriteToAll($"[{level}] {message}");
-
-            // Said once per failed writer, on the writers still working.
-            foreach (var (writer, error) in failures)
-            {
-                WriteToAll($"[ERROR] The log stops writing to {Describe(writer)}: {error.Message}");
-            }
+            var flush = level == "ERROR" || flushNext || ++unflushed >= FlushEvery;
+            flushNext = false;
+            Report(WriteToAll($"[{level}] {message}", flush));
         }
     }
 
-    private List<(TextWriter Writer, Exception Error)> WriteToAll(string line)
+    // Said once per failed writer, on the writers still working.
+    private void Report(List<(TextWriter Writer, Exception Error)> failures)
     {
-        if (recent.Count == RecentLimit)
+        foreach (var (writer, error) in failures)
         {
-            recent.RemoveAt(0);
+            WriteToAll($"[ERROR] The log stops writing to {Describe(writer)}: {error.Message}", flush: true);
+        }
+    }
+
+    private List<(TextWriter Writer, Exception Error)> WriteToAll(string? line, bool flush)
+    {
+        if (line is not null)
+        {
+            if (recent.Count == RecentLimit)
+            {
+                recent.RemoveAt(0);
+            }
+
+            recent.Add(line);
         }
 
-        recent.Add(line);
+        if (flush)
+        {
+            unflushed = 0;
+        }
+
         var failures = new List<(TextWriter, Exception)>();
         foreach (var writer in writers.ToArray())
         {
             try
             {
-                writer.WriteLine(line);
-                writer.Flush();
+                if (line is not null)
+                {
+                    writer.WriteLine(line);
+                }
+
+                if (flush)
+                {
+                    writer.Flush();
+                }
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
             {

@@ -52,6 +52,7 @@ public sealed class HeadlessHost
             run++;
         }
 
+        Runtime.Log.Flush();
         return run;
     }
 

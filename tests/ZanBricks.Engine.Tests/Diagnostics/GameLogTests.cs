@@ -36,4 +36,41 @@ public sealed class GameLogTests : IDisposable
         log.Info("after");
         Assert.DoesNotContain("after", File.ReadAllText(disk.File("zanbricks.log")));
     }
+
+    [Theory]
+    [InlineData("info lines below the batch", GameLog.FlushEvery - 1, false, false, 0)]
+    [InlineData("a full batch of info lines", GameLog.FlushEvery, false, false, 1)]
+    [InlineData("an error line", 0, true, false, 1)]
+    [InlineData("an explicit flush", 3, false, true, 1)]
+    public void Lines_are_buffered_until_an_error_a_full_batch_or_a_flush(string because, int infoLines, bool error, bool flush, int flushes)
+    {
+        var log = new GameLog();
+        var file = new FlushCounter();
+        log.Attach(file);
+        log.Info("started");
+        file.Flushes = 0;
+        for (var i = 0; i < infoLines; i++)
+        {
+            log.Info($"line {i}");
+        }
+
+        if (error)
+        {
+            log.Error("broken");
+        }
+
+        if (flush)
+        {
+            log.Flush();
+        }
+
+        Assert.True(flushes == file.Flushes, because);
+    }
+
+    private sealed class FlushCounter : StringWriter
+    {
+        public int Flushes { get; set; }
+
+        public override void Flush() => Flushes++;
+    }
 }
