@@ -19,29 +19,44 @@ internal static class DrawOrder
             return sceneA.CompareTo(sceneB);
         }
 
-        var pathA = Path(a);
-        var pathB = Path(b);
-        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        // Climb to the same depth, then together to the children of one parent: their order decides.
+        var depthA = Depth(a);
+        var depthB = Depth(b);
+        var x = Lift(a, depthA - depthB);
+        var y = Lift(b, depthB - depthA);
+        if (x == y)
         {
-            if (pathA[i] != pathB[i])
-            {
-                return pathA[i].CompareTo(pathB[i]);
-            }
+            // One is below the other; a parent draws before what is below it.
+            return depthA.CompareTo(depthB);
         }
 
-        // A parent draws before what is below it.
-        return pathA.Count.CompareTo(pathB.Count);
+        while (x.Parent != y.Parent)
+        {
+            x = x.Parent!;
+            y = y.Parent!;
+        }
+
+        return x.SiblingIndex.CompareTo(y.SiblingIndex);
     }
 
-    private static List<int> Path(GameObject go)
+    private static int Depth(GameObject go)
     {
-        var path = new List<int>();
-        for (var p = go; p is not null; p = p.Parent)
+        var depth = 0;
+        for (var p = go.Parent; p is not null; p = p.Parent)
         {
-            path.Add(p.SiblingIndex);
+            depth++;
         }
 
-        path.Reverse();
-        return path;
+        return depth;
+    }
+
+    private static GameObject Lift(GameObject go, int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            go = go.Parent!;
+        }
+
+        return go;
     }
 }

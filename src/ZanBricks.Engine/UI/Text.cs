@@ -86,11 +86,14 @@ public sealed class Text : Graphic, ILayoutSource
         var scale = DrawScale(rect);
         var align = AlignmentPoint(Alignment);
         var blockTop = (size.Y - block.Height) * align.Y;
-        foreach (var line in block.Lines)
+        // Index loops: the lines and segments are interfaces, whose enumerators would be boxed every frame.
+        for (var i = 0; i < block.Lines.Count; i++)
         {
+            var line = block.Lines[i];
             var lineLeft = (size.X - line.Width) * align.X;
-            foreach (var segment in line.Segments)
+            for (var j = 0; j < line.Segments.Count; j++)
             {
+                var segment = line.Segments[j];
                 var top = blockTop + line.Top + (line.Height - segment.Height);
                 var position = new Vector2(rect.X + ((lineLeft + segment.X) * scale), rect.Y + (top * scale));
                 var colour = segment.Run.Color is { } own ? own with { A = own.A * Color.A } : Color;

@@ -23,6 +23,7 @@ public sealed partial class EventSystem
     private readonly GameRuntime runtime;
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> ordered = [];
+    private Comparison<Canvas>? byDrawOrder;
     private readonly HeadlessRenderer estimate = new();
     private IRenderer? measurer;
     private GameObject? selected;
@@ -172,7 +173,8 @@ public sealed partial class EventSystem
 
         if (ordered.Count > 1)
         {
-            ordered.Sort((a, b) => DrawOrder.Compare(runtime, a.GameObject, b.GameObject));
+            byDrawOrder ??= (a, b) => DrawOrder.Compare(runtime, a.GameObject, b.GameObject);
+            ordered.Sort(byDrawOrder);
         }
     }
 }
