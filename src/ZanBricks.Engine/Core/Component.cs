@@ -43,7 +43,15 @@ public abstract partial class Component
     internal bool DestroyQueued { get; set; }
 
     /// <summary>OnEnable ran and OnDisable has not yet.</summary>
-    internal bool IsLive { get; private set; }
+    internal bool IsLive
+    {
+        get;
+        private set
+        {
+            field = value;
+            Runtime.LiveChanges++;
+        }
+    }
 
     /// <summary>The object carrying this component. Set before any notification.</summary>
     public GameObject GameObject =>

@@ -46,6 +46,7 @@ public sealed partial class GameObject
             var index = Math.Clamp(value, 0, siblings.Count - 1);
             siblings.Remove(this);
             siblings.Insert(index, this);
+            Runtime.LiveChanges++;
         }
     }
 
@@ -121,6 +122,7 @@ public sealed partial class GameObject
 
         parent = newParent;
         Runtime.TransformChanges++;
+        Runtime.LiveChanges++;
         if (newParent is null)
         {
             oldScene?.AddRoot(this);

@@ -52,6 +52,7 @@ public sealed partial class GameObject
         {
             parent.children.Remove(this);
             parent = null;
+            Runtime.LiveChanges++;
         }
         else
         {

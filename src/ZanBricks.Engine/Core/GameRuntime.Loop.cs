@@ -12,7 +12,8 @@ public sealed partial class GameRuntime
     private readonly List<Component> startBatch = [];
     private readonly List<object> destroyQueue = [];
     private readonly List<object> destroyBatch = [];
-    private readonly List<Component> frameBuffer = [];
+    private readonly LiveComponents updateList = new(ComponentHooks.Update);
+    private readonly LiveComponents lateUpdateList = new(ComponentHooks.LateUpdate);
     private readonly Scene[] sceneOrder = new Scene[2];
     private double fixedAccumulator;
 
@@ -49,10 +50,10 @@ public sealed partial class GameRuntime
             Scenes.AdvanceHeldLoads();
             RunFixedSteps();
             RunStarts();
-            RunPerFrame(ComponentHooks.Update, Notification.Update);
+            RunPerFrame(updateList, Notification.Update);
             TimedCalls.Run();
             Tweens.Run();
-            RunPerFrame(ComponentHooks.LateUpdate, Notification.LateUpdate);
+            RunPerFrame(lateUpdateList, Notification.LateUpdate);
             EndFrame();
         }
         finally
@@ -202,19 +203,25 @@ public sealed partial class GameRuntime
         }
     }
 
-    private void RunPerFrame(ComponentHooks hook, Notification notification)
+    private void RunPerFrame(LiveComponents live, Notification notification)
     {
-        CollectLive(frameBuffer, hook);
-        foreach (var component in frameBuffer)
+        // Walked again only when something changed since; what changes during the pass waits for the next.
+        if (live.CollectedAt != LiveChanges)
+        {
+            CollectLive(live.Items, live.Hooks);
+            live.CollectedAt = LiveChanges;
+        }
+
+        var items = live.Items;
+        for (var i = 0; i < items.Count; i++)
         {
             // Earlier components of this frame may have disabled or destroyed later ones.
+            var component = items[i];
             if (component.IsLive && component.IsStarted)
             {
                 component.Send(notification);
             }
         }
-
-        frameBuffer.Clear();
     }
 
     private void EndFrame()

@@ -122,6 +122,12 @@ public sealed partial class GameRuntime
     /// </summary>
     internal long TransformChanges { get; set; }
 
+    /// <summary>
+    /// Counts what can change the live components or their order (a component becoming live or not, an
+    /// object moving in a tree, a scene loaded), so the per-frame lists are collected again only then.
+    /// </summary>
+    internal long LiveChanges { get; set; }
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -28,12 +28,14 @@ public sealed class Scene
     {
         roots.Add(go);
         go.JoinScene(this);
+        Runtime.LiveChanges++;
     }
 
     internal void RemoveRoot(GameObject go)
     {
         roots.Remove(go);
         go.JoinScene(null);
+        Runtime.LiveChanges++;
     }
 
     public override string ToString() => $"Scene \"{Name}\"";

@@ -144,6 +144,7 @@ public sealed class SceneManager
         leaving.IsLoaded = false;
         var scene = new Scene(runtime, name);
         ActiveScene = scene;
+        runtime.LiveChanges++;
 
         holdDepth++;
         try
