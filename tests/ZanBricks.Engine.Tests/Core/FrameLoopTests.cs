@@ -62,6 +62,50 @@ public class FrameLoopTests
         Assert.Equal(2f, go.Transform.LocalScale.X);
     }
 
+    [Theory]
+    [InlineData("moved first", "C A B")]
+    [InlineData("re-parented", "B C A")]
+    [InlineData("deactivated", "A C")]
+    [InlineData("switched off and on", "A B C")]
+    [InlineData("component disabled", "A C")]
+    [InlineData("destroyed", "A C")]
+    [InlineData("added", "A B C D")]
+    public void Between_frames_a_change_to_the_tree_shows_in_the_next_frame_s_update_order(string change, string order)
+    {
+        using var game = new TestGame();
+        var a = game.Create("A");
+        var b = game.Create("B");
+        var c = game.Create("C");
+        var named = new[] { a, b, c }.Select(go => go.AddComponent<Named>()).ToList();
+        game.Host.RunFrames(2);
+
+        switch (change)
+        {
+            case "moved first": c.SetAsFirstSibling(); break;
+            case "re-parented": a.SetParent(c); break;
+            case "deactivated": b.SetActive(false); break;
+            case "switched off and on":
+                b.SetActive(false);
+                game.Host.RunFrames(1);
+                b.SetActive(true);
+                break;
+            case "component disabled": named[1].Enabled = false; break;
+            case "destroyed": b.Destroy(); break;
+            case "added": game.Create("D").AddComponent<Named>(); break;
+        }
+
+        game.Host.RunFrames(1);
+        game.ClearEvents();
+        game.Host.RunFrames(1);
+
+        Assert.Equal(order, string.Join(' ', game.Events));
+    }
+
+    private sealed class Named : Component
+    {
+        protected override void Update() => Log.Info(GameObject.Name);
+    }
+
     private sealed class Phases : Component
     {
         protected override void Update() => Log.Info("update");
