@@ -18,7 +18,8 @@ internal sealed class FrameOverlay
     private long bytesAtStart;
     private int frames;
     private double frameSeconds;
-    private string text = "measuring…";
+    // Raylib's built-in font has only ASCII.
+    private string text = "measuring";
 
     public bool Shown => shown;
 
