@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using ZanBricks.Desktop.Raylib;
+using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Audio;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Diagnostics;
@@ -108,7 +109,7 @@ public static class Program
 
         using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
         using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log);
-        var game = StartGame(options, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window);
+        var game = StartGame(options, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window, window.Meter);
         using var quitOnSignal = QuitOnTerminate(game);
         window.Run(game, options.Seconds, options.ScreenshotFile);
         return options.ScreenshotFile is null || window.LastCaptureSucceeded ? 0 : 1;
@@ -118,7 +119,7 @@ public static class Program
     {
         // Simulated time starts now and moves with the game, so dates and stamps stay believable.
         var wallClock = new SimulatedTimeProvider(TimeProvider.System.GetUtcNow(), TimeZoneInfo.Local);
-        var game = StartGame(options, log, prefs, wallClock, new ScriptedInput(), new SilentAudioDevice(), capture: null);
+        var game = StartGame(options, log, prefs, wallClock, new ScriptedInput(), new SilentAudioDevice(), capture: null, meter: null);
         using var quitOnSignal = QuitOnTerminate(game);
         var host = new HeadlessHost(game);
         if (options.Seconds is { } seconds)
@@ -137,7 +138,7 @@ public static class Program
         return 0;
     }
 
-    private static GameRuntime StartGame(LaunchOptions options, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture)
+    private static GameRuntime StartGame(LaunchOptions options, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture, IRunMeter? meter)
     {
         var autoplay = options.Autoplay ? new InjectedInput(input) : null;
         var game = new GameRuntime(new GameRuntimeOptions
@@ -151,7 +152,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter });
         return game;
     }
 

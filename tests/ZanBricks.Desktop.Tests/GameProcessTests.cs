@@ -1,3 +1,5 @@
+using System.Text.Json;
+using ZanBricks.Diagnostics;
 namespace ZanBricks.Desktop.Tests;
 
 /// <summary>The executable end to end: command line, headless run, save file, window screenshot.</summary>
@@ -85,16 +87,20 @@ public sealed class GameProcessTests : IDisposable
     }
 
     [Fact]
-    public void The_window_writes_a_screenshot_of_its_size()
+    public void The_window_writes_a_screenshot_of_its_size_and_reports_its_frames()
     {
         Prerequisite.Display();
         var shot = folder.File("shot.png");
+        var report = folder.File("report.json");
 
-        var result = GameProcess.Run("--seconds", "3", "--screenshot", shot, "--data-dir", folder.Path);
+        var result = GameProcess.Run("--seconds", "3", "--screenshot", shot, "--report", report, "--data-dir", folder.Path);
 
         Assert.True(result.ExitCode == 0, result.Error);
         var (width, height) = PngSize(shot);
         Assert.Equal((540, 960), (width, height));
+        var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(report))!;
+        Assert.True(state.Frames > 0, $"frames: {state.Frames}");
+        Assert.True(state.WallSeconds > 0 && state.CpuSeconds > 0, $"wall {state.WallSeconds}, cpu {state.CpuSeconds}");
     }
 
     [Theory]

@@ -9,8 +9,9 @@ using RaylibColor = Raylib_cs.Color;
 namespace ZanBricks.Desktop.Raylib;
 
 /// <summary>
-/// Draws the engine's calls with Raylib into whatever target is current (the virtual-screen
-/// render texture, see <see cref="WindowHost"/>).
+/// Draws the engine's calls with Raylib straight into the window: between <see cref="BeginFrame"/> and
+/// <see cref="EndFrame"/> the virtual screen's coordinates go through a scale-and-offset transform to
+/// the letterboxed area, so every pixel is filled at the size it is shown.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -19,11 +20,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ScissorStack scissors = new();
     private readonly RaylibTextures textures;
     private readonly GreyShader grey = new();
+    private readonly CircleTexture circle = new();
     private readonly string resourcesRoot;
     private readonly FontLocator locator;
     private readonly Action<string> warn;
     private readonly List<string> registered = [];
     private FontSet? fonts;
+    private Letterbox box = new(1, 1, 1, 1);
     private bool fontsTried;
 
     /// <param name="resourcesRoot">The game's resources, scanned for the characters to put in the glyph atlas; the packaged ones by default.</param>
@@ -73,6 +76,32 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         fonts?.Add(codepoints);
     }
 
+    /// <summary>Starts drawing the virtual screen into the window's area <paramref name="box"/>.</summary>
+    public void BeginFrame(Letterbox box)
+    {
+        this.box = box;
+        scissors.Box = box;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(box.OffsetX, box.OffsetY, 0f);
+        Rlgl.Scalef(box.Scale, box.Scale, 1f);
+    }
+
+    /// <summary>Ends the frame's transform and covers whatever was drawn beyond the screen's edges with the bars.</summary>
+    public void EndFrame()
+    {
+        scissors.Reset();
+        Rlgl.PopMatrix();
+        var width = Raylib_cs.Raylib.GetScreenWidth();
+        var height = Raylib_cs.Raylib.GetScreenHeight();
+        var right = box.OffsetX + box.DrawnWidth;
+        var bottom = box.OffsetY + box.DrawnHeight;
+        FillBar(new Rectangle(0, 0, width, box.OffsetY));
+        FillBar(new Rectangle(0, bottom, width, height - bottom));
+        FillBar(new Rectangle(0, 0, box.OffsetX, height));
+        FillBar(new Rectangle(right, 0, width - right, height));
+    }
+
+    // The whole window, bars included, takes the clear colour; the bars are painted over afterwards.
     public void Clear(EngineColor color)
     {
         scissors.Reset();
@@ -98,8 +127,19 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawRectangleLines(Rect rect, float thickness, EngineColor color) =>
         Raylib_cs.Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
 
-    public void FillCircle(Vector2 center, float radius, EngineColor color) =>
-        Raylib_cs.Raylib.DrawCircleV(center, radius, ToRaylib(color));
+    // One textured quad per circle: consecutive circles share the texture, so they go in one batch.
+    public void FillCircle(Vector2 center, float radius, EngineColor color)
+    {
+        var texture = circle.Get();
+        var size = texture.Width;
+        Raylib_cs.Raylib.DrawTexturePro(
+            texture,
+            new Rectangle(0, 0, size, size),
+            new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius),
+            Vector2.Zero,
+            0f,
+            ToRaylib(color));
+    }
 
     public void DrawText(string text, Vector2 position, float fontSize, EngineColor color)
     {
@@ -146,6 +186,15 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         fonts?.Dispose();
         textures.Dispose();
         grey.Dispose();
+        circle.Dispose();
+    }
+
+    private static void FillBar(Rectangle bar)
+    {
+        if (bar.Width > 0 && bar.Height > 0)
+        {
+            Raylib_cs.Raylib.DrawRectangleRec(bar, RaylibColor.Black);
+        }
     }
 
     private static float Spacing(float fontSize) => fontSize / 10f;

@@ -4,13 +4,16 @@ using ZanBricks.Engine.Mathematics;
 namespace ZanBricks.Desktop.Raylib;
 
 /// <summary>
-/// Nested drawing limits as Raylib scissor rectangles, in pixels of the render target in use. Raylib
-/// turns the top-left rectangle into the framebuffer's bottom-up one itself, also inside texture mode,
-/// so the virtual screen's coordinates go in unchanged.
+/// Nested drawing limits as Raylib scissor rectangles. Limits come in virtual-screen coordinates and
+/// go to the window's pixels through the frame's letterbox (the scissor test ignores the drawing
+/// transform); Raylib turns the top-left rectangle into the framebuffer's bottom-up one itself.
 /// </summary>
 internal sealed class ScissorStack
 {
     private readonly Stack<Rect> limits = new();
+
+    /// <summary>How the virtual screen lies in the window this frame.</summary>
+    public Letterbox Box { get; set; } = new(1, 1, 1, 1);
 
     public void Push(Rect rect)
     {
@@ -46,12 +49,13 @@ internal sealed class ScissorStack
         }
     }
 
-    private static void Apply(Rect rect)
+    private void Apply(Rect rect)
     {
-        var left = (int)MathF.Floor(rect.Left);
-        var top = (int)MathF.Floor(rect.Top);
-        var right = (int)MathF.Ceiling(rect.Right);
-        var bottom = (int)MathF.Ceiling(rect.Bottom);
+        var scale = Box.Scale;
+        var left = (int)MathF.Floor(Box.OffsetX + (rect.Left * scale));
+        var top = (int)MathF.Floor(Box.OffsetY + (rect.Top * scale));
+        var right = (int)MathF.Ceiling(Box.OffsetX + (rect.Right * scale));
+        var bottom = (int)MathF.Ceiling(Box.OffsetY + (rect.Bottom * scale));
         Raylib_cs.Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 }

@@ -9,7 +9,7 @@ namespace ZanBricks.Desktop.Raylib;
 
 /// <summary>
 /// Runs a game in a real window: a resizable portrait window showing the fixed virtual screen
-/// letterboxed, in real time. Minimising pauses the game (pause and focus lost) and it does not
+/// letterboxed, drawn at the window's own size, in real time at the frame rate the game asks. Minimising pauses the game (pause and focus lost) and it does not
 /// advance until restored; closing the window, a quit request or the time limit ends it.
 /// </summary>
 internal sealed class WindowHost : IDisposable, IScreenCapture
@@ -26,8 +26,9 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     // Game time is a float sum of frame times; this much short of the limit counts as reaching it.
     private const double TimeTolerance = 1e-3;
 
-    private readonly RenderTexture2D screen;
     private readonly RaylibRenderer renderer;
+    private readonly FrameOverlay overlay = new();
+    private readonly FrameTimes frameTimes = new();
     private readonly int virtualWidth;
     private readonly int virtualHeight;
     private string? pendingCapture;
@@ -45,12 +46,16 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
         RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RaylibApi.InitWindow(DefaultWidth, DefaultHeight, title);
         RaylibApi.SetExitKey(KeyboardKey.Null);
-        screen = RaylibApi.LoadRenderTexture(virtualWidth, virtualHeight);
-        RaylibApi.SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
+
+        // The loop paces itself (see Run), so that the time a frame costs can be told from the wait.
+        RaylibApi.SetTargetFPS(0);
         Input = new RaylibInput(CurrentLetterbox, log);
     }
 
     public RaylibInput Input { get; }
+
+    /// <summary>Frames drawn and time spent, for the report.</summary>
+    public WindowMeter Meter { get; } = new();
 
     /// <summary>The next shown frame goes to <paramref name="path"/> as a PNG.</summary>
     public bool RequestCapture(string path)
@@ -69,7 +74,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
         var shownOne = false;
         while (!game.QuitRequested && !RaylibApi.WindowShouldClose())
         {
-            RaylibApi.SetTargetFPS(game.TargetFrameRate);
+            var frameStart = RaylibApi.GetTime();
             if (TrackMinimised(game, ref minimised))
             {
                 RaylibApi.PollInputEvents();
@@ -94,18 +99,28 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
 
             ShowFrame(game);
+            Meter.CountFrame();
             if (!shownOne)
             {
                 shownOne = true;
                 game.Log.Info(FirstFrameLine);
             }
 
+            var busy = RaylibApi.GetTime() - frameStart;
+            frameTimes.Add(busy);
+            overlay.Update((float)busy);
             if (timeUp)
             {
                 break;
             }
+
+            if (game.TargetFrameRate > 0 && busy < 1.0 / game.TargetFrameRate)
+            {
+                RaylibApi.WaitTime((1.0 / game.TargetFrameRate) - busy);
+            }
         }
 
+        game.Log.Info($"Window: {Meter.Frames} frames, frame time {frameTimes.Describe()}");
         game.Shutdown();
     }
 
@@ -125,22 +140,11 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
 
     private void ShowFrame(GameRuntime game)
     {
-        RaylibApi.BeginTextureMode(screen);
-        game.Draw(renderer);
-        RaylibApi.EndTextureMode();
-
-        var box = CurrentLetterbox();
         RaylibApi.BeginDrawing();
-        RaylibApi.ClearBackground(Raylib_cs.Color.Black);
-
-        // Render textures are stored upside down; a negative source height flips them back.
-        RaylibApi.DrawTexturePro(
-            screen.Texture,
-            new Rectangle(0, 0, virtualWidth, -virtualHeight),
-            new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
-            Vector2.Zero,
-            0f,
-            Raylib_cs.Color.White);
+        renderer.BeginFrame(CurrentLetterbox());
+        game.Draw(renderer);
+        renderer.EndFrame();
+        overlay.Draw();
 
         if (pendingCapture is { } path)
         {
@@ -191,7 +195,6 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     public void Dispose()
     {
         renderer.Dispose();
-        RaylibApi.UnloadRenderTexture(screen);
         RaylibApi.CloseWindow();
     }
 }

@@ -14,13 +14,18 @@ public sealed class GameReport : Component
 {
     public string? file;
 
+    public IRunMeter? meter;
+
     public sealed record Snapshot(
         int Level,
         string Coins,
         string Diamonds,
         int Balls,
         IReadOnlyList<string> ShownPanels,
-        IReadOnlyDictionary<string, int> Sounds);
+        IReadOnlyDictionary<string, int> Sounds,
+        long? Frames = null,
+        double? WallSeconds = null,
+        double? CpuSeconds = null);
 
     public Snapshot Take()
     {
@@ -32,7 +37,7 @@ public sealed class GameReport : Component
             .Order(StringComparer.Ordinal)
             .ToList();
         var sounds = new SortedDictionary<string, int>(SoundManager.Instance.PlayedCounts.ToDictionary(), StringComparer.Ordinal);
-        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds);
+        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds, meter?.Frames, meter?.WallSeconds, meter?.CpuSeconds);
     }
 
     protected override void OnApplicationQuit()

@@ -1,3 +1,4 @@
+using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Input;
 using ZanBricks.Shell;
@@ -27,4 +28,7 @@ public sealed record GameLaunch
 
     /// <summary>Where to write the state of the game when it quits; null writes nothing.</summary>
     public string? ReportFile { get; init; }
+
+    /// <summary>The host's frame and time counts for the report; null when the host keeps none.</summary>
+    public IRunMeter? Meter { get; init; }
 }

@@ -21,7 +21,9 @@ public static class MainScene
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
         if (launch.ReportFile is not null)
         {
-            new GameObject("GameReport").AddComponent<GameReport>().file = launch.ReportFile;
+            var report = new GameObject("GameReport").AddComponent<GameReport>();
+            report.file = launch.ReportFile;
+            report.meter = launch.Meter;
         }
 
         if (launch.Autoplay is not null)

@@ -70,7 +70,7 @@ public static class PlayfieldScene
     {
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Palette.Background;
+        // No background of its own: the frame is cleared to the same colour just before.
         var fitting = cameraObject.AddComponent<GameCamera>();
         fitting.gameOrientation = GameOrientation.Portrait;
         fitting.curCamera = camera;

@@ -12,6 +12,9 @@ public static class ZanBricksGame
     public static void Start(GameRuntime runtime, GameLaunch launch)
     {
         runtime.ClearColor = Palette.Background;
+
+        // An idle game needs no more, and every frame drawn costs the player's battery.
+        runtime.TargetFrameRate = 30;
         runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(ShowcaseScene.Name, scene => ShowcaseScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(EditorScene.Name, scene => EditorScene.Build(scene, launch));
