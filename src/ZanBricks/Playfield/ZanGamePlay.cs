@@ -80,6 +80,17 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
         InitBall();
     }
 
+    /// <summary>
+    /// Where node <paramref name="index"/> sits: column by column from the left, bottom to top within
+    /// a column, the first node two cells in from the field's bottom-left corner.
+    /// </summary>
+    public static Vector3 NodePosition(int index, Vector3 bottomLeft, float cellWidth, float cellHeight)
+    {
+        var column = (index / NodeRows) + 1;
+        var row = (index % NodeRows) + 1;
+        return new Vector3(bottomLeft.X + ((column + 1) * cellWidth), bottomLeft.Y + ((row + 1) * cellHeight), 0f);
+    }
+
     public void InitNodePosList()
     {
         topLeftV3 = ToWorld(topLeftTsf);
@@ -92,12 +103,9 @@ public sealed partial class ZanGamePlay : Singleton<ZanGamePlay>
         cellHeight = height / UConst.Value_YCount;
 
         nodePosList.Clear();
-        for (var c = 1; c <= NodeColumns; c++)
+        for (var index = 0; index < NodeColumns * NodeRows; index++)
         {
-            for (var r = 1; r <= NodeRows; r++)
-            {
-                nodePosList.Add(new Vector3(bottomLeftV3.X + ((c + 1) * cellWidth), bottomLeftV3.Y + ((r + 1) * cellHeight), 0f));
-            }
+            nodePosList.Add(NodePosition(index, bottomLeftV3, cellWidth, cellHeight));
         }
 
         Log.Info("节点位置数据初始化完成 节点数量 ： " + nodePosList.Count.ToString(CultureInfo.InvariantCulture));

@@ -84,10 +84,7 @@ public sealed partial class LevelDataEditor : Singleton<LevelDataEditor>
 
         for (var index = 0; index < NodeCount; index++)
         {
-            // Column by column from the left, bottom to top within a column, as the playfield counts them.
-            var column = (index / ZanGamePlay.NodeRows) + 1;
-            var row = (index % ZanGamePlay.NodeRows) + 1;
-            var position = new Vector3(bottomLeftV3.X + ((column + 1) * cellWidth), bottomLeftV3.Y + ((row + 1) * cellHeight), 0f);
+            var position = ZanGamePlay.NodePosition(index, bottomLeftV3, cellWidth, cellHeight);
             posList.Add(position);
             nodeList.Add(CreateNode(index, position));
         }
