@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Progress;
-using ZanBricks.Tests.Shell.Localization;
 
 namespace ZanBricks.Tests.Progress;
 

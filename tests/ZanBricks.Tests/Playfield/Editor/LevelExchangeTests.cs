@@ -1,6 +1,5 @@
 using ZanBricks.Playfield.Editor;
 using ZanBricks.Progress;
-using ZanBricks.Tests.Shell.Localization;
 
 namespace ZanBricks.Tests.Playfield.Editor;
 

@@ -1,4 +1,4 @@
-namespace ZanBricks.Tests.Shell.Localization;
+namespace ZanBricks.Testing;
 
 /// <summary>The checkout the tests were built from: the nearest folder above the test binaries holding ZanBricks.sln.</summary>
 internal static class RepositoryFolder
