@@ -14,7 +14,8 @@ namespace ZanBricks.Engine.Core;
 /// <item><see cref="OnEnable"/> — right after Awake if enabled, and every time it becomes live again.</item>
 /// <item><see cref="Start"/> — once, at the start of the first frame in which it is live, before its
 /// first <see cref="Update"/>; every object built with the scene exists by then.</item>
-/// <item>Each frame: <see cref="Update"/>, then the timed calls and tweens, then
+/// <item>Each frame: <see cref="Update"/>, then the timed calls, the steps of awaited tasks that
+/// came back (<see cref="StartTask"/>), and the tweens, then
 /// <see cref="LateUpdate"/> — only for started, live components whose type overrides them, in scene
 /// order (depth first, the loaded scene before the surviving objects).</item>
 /// <item><see cref="OnDraw"/> — when the host draws, parents before children.</item>
@@ -219,6 +220,7 @@ public abstract partial class Component
 
         IsDestroyed = true;
         Runtime.TimedCalls.CancelAll(this);
+        CancelTasks();
     }
 
     internal void Send(Notification notification, bool flag = false)

@@ -1,5 +1,6 @@
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Scenes;
+using ZanBricks.Engine.Tasks;
 
 namespace ZanBricks.Engine.Core;
 
@@ -17,13 +18,16 @@ public sealed partial class GameRuntime
     private readonly Scene[] sceneOrder = new Scene[2];
     private double fixedAccumulator;
 
+    /// <summary>Where an await in game code (outside a component's own task) comes back to.</summary>
+    private readonly GameSynchronizationContext gameContext;
+
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool IsInFrame { get; private set; }
 
     /// <summary>
     /// One frame: the clock advances by <paramref name="deltaSeconds"/>, input begins its frame, a
     /// held scene load may complete, the fixed steps run, then Start for components that became live,
-    /// Update, the timed calls, the tweens, LateUpdate, and finally the destroys of the frame (and a
+    /// Update, the timed calls, the steps of tasks that came back, the tweens, LateUpdate, and finally the destroys of the frame (and a
     /// scene load asked for during it).
     /// </summary>
     public void Step(float deltaSeconds)
@@ -39,6 +43,8 @@ public sealed partial class GameRuntime
         }
 
         using var scope = MakeCurrent();
+        var outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(gameContext);
         IsInFrame = true;
         try
         {
@@ -52,6 +58,7 @@ public sealed partial class GameRuntime
             RunStarts();
             RunPerFrame(updateList, Notification.Update);
             TimedCalls.Run();
+            Tasks.Run();
             Tweens.Run();
             RunPerFrame(lateUpdateList, Notification.LateUpdate);
             EndFrame();
@@ -59,6 +66,7 @@ public sealed partial class GameRuntime
         finally
         {
             IsInFrame = false;
+            SynchronizationContext.SetSynchronizationContext(outerContext);
         }
     }
 

@@ -7,6 +7,7 @@ using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Engine.Storage;
+using ZanBricks.Engine.Tasks;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI.Events;
@@ -48,6 +49,8 @@ public sealed partial class GameRuntime
         ScreenSize = options.ScreenSize;
         Clock = new GameClock();
         TimedCalls = new TimedCallScheduler(this);
+        Tasks = new FrameTaskQueue(Log);
+        gameContext = new GameSynchronizationContext(Tasks, null);
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         current = this;
@@ -113,6 +116,14 @@ public sealed partial class GameRuntime
     public event Action<float>? FixedStep;
 
     internal TimedCallScheduler TimedCalls { get; }
+
+    internal FrameTaskQueue Tasks { get; }
+
+    /// <summary>
+    /// Steps of <c>async</c> game code waiting for the next frame. A headless test that waits on a web
+    /// reply steps frames until its own signal; this tells it whether anything is still queued.
+    /// </summary>
+    public int PendingTaskSteps => Tasks.Count;
 
     internal Dictionary<Type, Component> Singletons { get; } = [];
 
