@@ -61,6 +61,9 @@ public sealed class ZanWelfarePanelAdRewardItem : WiredComponent
 
         var shop = ZanDataManager.Instance.shopUserData;
         var watched = shop.todayWatchAdCount;
+
+        // The rule in force is told on its own row only; a row once in force loses the line.
+        BallShopLook.SetText(skipText2, "");
         if (watched < rd.adcount)
         {
             BallShopLook.SetText(nameAndCountText, Texts.GetFormatString(LocalizationKeys.reward_at3, rd.id, rd.adcount, watched));
@@ -121,7 +124,17 @@ public sealed class ZanWelfarePanelAdRewardItem : WiredComponent
         }
 
         ZanDataManager.Instance.shopUserData.GetAdReward(rd);
-        UpdateItem();
+
+        // A lower skip rule replaces the one in force, which another row may show.
+        if (welfarePanel is { } panel)
+        {
+            panel.UpdateRewardItems();
+        }
+        else
+        {
+            UpdateItem();
+        }
+
         CardLook.Click();
         ZanRedPointManager.Instance.UpdateShopRedPoint();
     }
