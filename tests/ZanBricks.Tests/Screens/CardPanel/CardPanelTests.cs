@@ -139,6 +139,27 @@ public sealed class CardPanelTests
     }
 
     [Fact]
+    public void A_save_that_counts_draws_left_with_every_card_at_the_top_spends_nothing()
+    {
+        using var shop = new BallShopGame(p =>
+        {
+            CardSave.Diamonds(p, 100);
+            foreach (var kind in Enum.GetValues<CardType>().Where(k => k != CardType.None))
+            {
+                CardSave.Card(p, kind, UConst.Value_CardMaxLevel);
+            }
+        });
+        var panel = Open(shop);
+        Assert.True(panel.oneCardBtn!.GameObject.ActiveSelf);
+
+        shop.Click(panel.oneCardBtn);
+
+        Assert.Equal(100, shop.Data.countD.ToDouble());
+        Assert.False(panel.getCardTip!.IsShow());
+        Assert.Equal((false, false, true), (panel.oneCardBtn.GameObject.ActiveSelf, panel.fiveCardBtn!.GameObject.ActiveSelf, panel.totalCardTip!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_tenth_slot_can_be_bought_and_then_no_more_are_offered()
     {
         using var shop = new BallShopGame(p =>
