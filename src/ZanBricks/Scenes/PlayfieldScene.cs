@@ -8,7 +8,9 @@ using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
 using ZanBricks.Screens.BallPanel;
+using ZanBricks.Screens.CardPanel;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Screens.Welfare;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -61,6 +63,9 @@ public static class PlayfieldScene
         ui.mainPanel = MainPanelLook.Build();
         ui.ballPanel = BallPanelLook.Build();
         ui.ballInfoPanel = BallInfoLook.Build();
+        ui.cardPanel = CardPanelLook.Build();
+        ui.welfarePanel = WelfarePanelLook.Build();
+        ui.advPanel = AdvPanelLook.Build();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
     }

@@ -15,7 +15,7 @@ namespace ZanBricks.Screens;
 /// there). The entries a test must answer for a missing screen are virtual, so a stand-in can take
 /// the holder's place through <see cref="Singleton{T}.Instance"/>.
 /// </summary>
-public class ZanUIManager : Singleton<ZanUIManager>
+public partial class ZanUIManager : Singleton<ZanUIManager>
 {
     /// <summary>How long a fly tip of the game screens stays.</summary>
     public const float FlyTipSeconds = 2f;
@@ -69,11 +69,6 @@ public class ZanUIManager : Singleton<ZanUIManager>
     /// <summary>Ball panel, when shown: reveals the row of the next ball to unlock.</summary>
     public void BallPanelShowNextBallItem() => ballPanel?.ShowNextBallItem();
 
-    /// <summary>Card panel, when shown: refreshes the diamond prices of the draws. Filled by the card panel.</summary>
-    public void CardPanelUpdateNewCardDiamond()
-    {
-    }
-
     /// <summary>Boosts panel: the power boost's countdown moved on. Filled by the boosts panel.</summary>
     public void BoostsPanelUpdatePowerADCD()
     {
@@ -81,11 +76,6 @@ public class ZanUIManager : Singleton<ZanUIManager>
 
     /// <summary>Boosts panel: the brick-cash boost's countdown moved on. Filled by the boosts panel.</summary>
     public void BoostsPanelUpdateBrickCashCD()
-    {
-    }
-
-    /// <summary>Welfare panel, shown or not: refreshes the ladder of advert-count rewards. Filled by the welfare panel.</summary>
-    public void WelfarePanelUpdateRewardItems()
     {
     }
 }

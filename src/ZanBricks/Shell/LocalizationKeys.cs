@@ -87,6 +87,9 @@ public static class LocalizationKeys
     public const string c_unActive = "c_unActive";
     public const string noSlot = "noSlot";
 
+    /// <summary>Shown instead of the draw buttons once every card is at its top level.</summary>
+    public const string c_allMax = "c_allMax";
+
     // Boosts and the studio's other games.
     public const string boostsTitle = "boostsTitle";
     public const string boostsPowerAd = "boostsPowerAd";

@@ -164,4 +164,69 @@ public static class Palette
         public static readonly Color Hint = Color.FromHex("#AEB8DA");
         public static readonly Color NameField = Color.FromHex("#F7F8FC");
     }
+
+    /// <summary>
+    /// The card screens, on the ball screens' deep sheet: tiles and wells, the copies bar, the
+    /// equipped tick, the cover of a card never drawn, and the current level of a card in green.
+    /// </summary>
+    public static class CardPanel
+    {
+        public static readonly Color Sheet = BallShop.Sheet;
+        public static readonly Color Tile = BallShop.Row;
+        public static readonly Color Well = BallShop.ListWell;
+        public static readonly Color Backdrop = BallShop.Cell;
+        public static readonly Color Muted = BallShop.Muted;
+        public static readonly Color EmptySlot = new(0f, 0f, 0f, 0.25f);
+        public static readonly Color Cover = new(0.07f, 0.09f, 0.18f, 0.78f);
+        public static readonly Color Bar = Color.FromHex("#5BE07A");
+        public static readonly Color BarTrack = new(0f, 0f, 0f, 0.4f);
+        public static readonly Color Max = Color.FromHex("#FFC945");
+        public static readonly Color Equipped = Color.FromHex("#35C98A");
+        public static readonly Color LevelBadge = new(0f, 0f, 0f, 0.5f);
+        public static readonly Color CurrentLevel = Color.FromHex("#5BE07A");
+        public static readonly Color OtherLevel = Color.White;
+        public static readonly Color DrawOne = MainPanel.Cards;
+        public static readonly Color DrawFive = Kit.Primary;
+        public static readonly Color DrawText = Color.FromHex("#10162A");
+        public static readonly Color Glow = Color.FromHex("#2B356B");
+    }
+
+    /// <summary>
+    /// The welfare screen: the two daily offers in the diamond's and the speed card's colours,
+    /// offers left in green or red, the ladder's pressable and waiting buttons, and its skip lines
+    /// in white, green or yellow.
+    /// </summary>
+    public static class Welfare
+    {
+        public static readonly Color Sheet = BallShop.Sheet;
+        public static readonly Color Row = BallShop.Row;
+        public static readonly Color Well = BallShop.ListWell;
+        public static readonly Color Muted = BallShop.Muted;
+        public static readonly Color DiamondOffer = Color.FromHex("#3A2A6E");
+        public static readonly Color CardOffer = Color.FromHex("#1F3E66");
+        public static readonly Color Left = Color.FromHex("#5BE07A");
+        public static readonly Color NoneLeft = Color.FromHex("#FF5A5A");
+        public static readonly Color CanGet = Color.FromHex("#35C98A");
+        public static readonly Color CannotGet = Color.FromHex("#59617A");
+        public static readonly Color SkipWhite = Color.White;
+        public static readonly Color SkipGreen = Color.FromHex("#5BE07A");
+        public static readonly Color SkipYellow = Color.FromHex("#FFD84D");
+        public static readonly Color Claimed = Color.FromHex("#8A91A6");
+    }
+
+    /// <summary>The boss list: floors of a tower, the current one lit, beaten ones dimmed, later ones under a lock.</summary>
+    public static class Bosses
+    {
+        public static readonly Color Sheet = BallShop.Sheet;
+        public static readonly Color Floor = BallShop.Row;
+        public static readonly Color Current = Color.FromHex("#3B2F78");
+        public static readonly Color CurrentEdge = MainPanel.Bosses;
+        public static readonly Color Beaten = Color.FromHex("#1F2647");
+        public static readonly Color Lock = new(0.06f, 0.08f, 0.16f, 0.82f);
+        public static readonly Color LockInk = Color.FromHex("#8A91A6");
+        public static readonly Color Attack = Color.FromHex("#FF5D73");
+        public static readonly Color Defeated = Color.FromHex("#5BE07A");
+        public static readonly Color Reward = BallShop.Cell;
+        public static readonly Color Well = BallShop.ListWell;
+    }
 }

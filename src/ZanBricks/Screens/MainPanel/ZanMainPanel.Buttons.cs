@@ -19,10 +19,10 @@ public sealed partial class ZanMainPanel
         // A screen that is not in the game yet answers "coming soon"; each line is its screen's entry.
         Wire(dailyRewardBtn, () => UI.ShowComingSoon());
         Wire(ballBtn, () => UI.ballPanel?.Show());
-        Wire(cardBtn, () => UI.ShowComingSoon());
+        Wire(cardBtn, () => UI.cardPanel?.Show());
         Wire(advBtn, OpenBosses);
         Wire(rebornBtn, () => FlyTip(Texts.GetString(LocalizationKeys.rebornDevTip)));
-        Wire(welfareBtn, () => UI.ShowComingSoon());
+        Wire(welfareBtn, () => UI.welfarePanel?.Show());
         Wire(setBtn, () => UI.ShowComingSoon());
         Wire(boostsBtn, () => UI.ShowComingSoon());
         Wire(timeRewardBtn, () => UI.ShowComingSoon());
@@ -54,7 +54,7 @@ public sealed partial class ZanMainPanel
         }
         else
         {
-            UI.ShowComingSoon();
+            UI.advPanel?.Show();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
@@ -19,12 +20,13 @@ internal sealed class BallShopGame : IDisposable
 
     /// <param name="save">Writes the stored progress the game starts from.</param>
     /// <param name="language">The stored interface language.</param>
-    public BallShopGame(Action<IKeyValueStore>? save = null, string language = Localization.EnglishStoredName)
+    /// <param name="resources">The resources folder; the packaged resources when null.</param>
+    public BallShopGame(Action<IKeyValueStore>? save = null, string language = Localization.EnglishStoredName, string? resources = null)
     {
         var prefs = new MemoryKeyValueStore();
         prefs.SetString(UConst.Key_SystemLanguage, language);
         save?.Invoke(prefs);
-        game = new FieldGame(prefs: prefs);
+        game = new FieldGame(new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, Prefs = prefs, ResourcesFolder = resources });
 
         // The field stands still, so the coins move only with what the shop spends.
         game.Runtime.Clock.TimeScale = 0f;

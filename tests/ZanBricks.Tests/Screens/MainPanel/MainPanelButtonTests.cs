@@ -12,9 +12,7 @@ public sealed class MainPanelButtonTests
 {
     public static TheoryData<string, string> ButtonsAndTips => new()
     {
-        { nameof(ZanMainPanel.cardBtn), "Coming soon" },
         { nameof(ZanMainPanel.boostsBtn), "Coming soon" },
-        { nameof(ZanMainPanel.welfareBtn), "Coming soon" },
         { nameof(ZanMainPanel.setBtn), "Coming soon" },
         { nameof(ZanMainPanel.timeRewardBtn), "Coming soon" },
         { nameof(ZanMainPanel.dailyRewardBtn), "Coming soon" },
@@ -23,9 +21,7 @@ public sealed class MainPanelButtonTests
 
     private static Button? Find(ZanMainPanel panel, string name) => name switch
     {
-        nameof(ZanMainPanel.cardBtn) => panel.cardBtn,
         nameof(ZanMainPanel.boostsBtn) => panel.boostsBtn,
-        nameof(ZanMainPanel.welfareBtn) => panel.welfareBtn,
         nameof(ZanMainPanel.setBtn) => panel.setBtn,
         nameof(ZanMainPanel.timeRewardBtn) => panel.timeRewardBtn,
         nameof(ZanMainPanel.dailyRewardBtn) => panel.dailyRewardBtn,
@@ -47,7 +43,6 @@ public sealed class MainPanelButtonTests
 
     [Theory]
     [InlineData(19, false, "Boss battles unlock at level 20")]
-    [InlineData(20, false, "Coming soon")]
     [InlineData(25, true, "You're already fighting a boss")]
     public void The_boss_button_opens_at_level_20_and_not_during_a_boss_level(int level, bool inBoss, string tip)
     {
