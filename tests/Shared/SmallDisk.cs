@@ -51,7 +51,19 @@ internal sealed class SmallDisk : IDisposable
         }
     }
 
-    public void Free() => System.IO.File.Delete(Filler);
+    /// <summary>
+    /// Gives the filler's space back. A process started by another test at the moment the filler was
+    /// open holds a copy of its descriptor until it has started, and the space comes back only then,
+    /// so this waits for the disk to report it free.
+    /// </summary>
+    public void Free()
+    {
+        System.IO.File.Delete(Filler);
+        if (!SpinWait.SpinUntil(() => new DriveInfo(Path).AvailableFreeSpace >= Chunk, TimeSpan.FromSeconds(30)))
+        {
+            throw new InvalidOperationException($"The space of {Filler} did not come back within 30 seconds.");
+        }
+    }
 
     /// <summary>Sets or clears the immutable attribute: no process, not even root, may then change or remove the file.</summary>
     public static void Immutable(string path, bool on) => Run("chattr", on ? "+i" : "-i", path);
