@@ -9,6 +9,7 @@ using ZanBricks.Progress;
 using ZanBricks.Screens;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Screens.Rewards;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -61,6 +62,8 @@ public static class PlayfieldScene
         ui.mainPanel = MainPanelLook.Build();
         ui.ballPanel = BallPanelLook.Build();
         ui.ballInfoPanel = BallInfoLook.Build();
+        RewardsLook.Build(ui);
+        new GameObject("OfflineReward").AddComponent<ZanOfflineRewardManager>();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
     }

@@ -16,8 +16,6 @@ public sealed class MainPanelButtonTests
         { nameof(ZanMainPanel.boostsBtn), "Coming soon" },
         { nameof(ZanMainPanel.welfareBtn), "Coming soon" },
         { nameof(ZanMainPanel.setBtn), "Coming soon" },
-        { nameof(ZanMainPanel.timeRewardBtn), "Coming soon" },
-        { nameof(ZanMainPanel.dailyRewardBtn), "Coming soon" },
         { nameof(ZanMainPanel.rebornBtn), "Rebirth is coming soon!" },
     };
 
@@ -27,8 +25,6 @@ public sealed class MainPanelButtonTests
         nameof(ZanMainPanel.boostsBtn) => panel.boostsBtn,
         nameof(ZanMainPanel.welfareBtn) => panel.welfareBtn,
         nameof(ZanMainPanel.setBtn) => panel.setBtn,
-        nameof(ZanMainPanel.timeRewardBtn) => panel.timeRewardBtn,
-        nameof(ZanMainPanel.dailyRewardBtn) => panel.dailyRewardBtn,
         nameof(ZanMainPanel.rebornBtn) => panel.rebornBtn,
         _ => null,
     };
