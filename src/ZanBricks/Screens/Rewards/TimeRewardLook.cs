@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.UI;
 using ZanBricks.Screens.BallPanel;
-using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.Rewards;
@@ -21,7 +20,6 @@ public static class TimeRewardLook
         var (panel, card) = (sheet.Panel, sheet.Card);
         (panel.close2, panel.titleText, panel.close1) = (sheet.Dim, sheet.Title, sheet.Close);
         var top = CardSize.Y / 2f;
-        RewardPanelLook.Glyph(card, new Vector2(-250f, top - 100f), 64f, MainPanelGlyph.Clock, Palette.Coin, Palette.BallShop.Sheet);
         panel.tipText = UiKit.Label(UiKit.Centered("Tip", card, new Vector2(0f, top - 185f), new Vector2(720f, 70f)), "", 34f, Palette.RewardPanels.Muted);
         panel.tipText.BestFit = true;
 
