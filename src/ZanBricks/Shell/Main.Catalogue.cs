@@ -40,6 +40,33 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>
+    /// Takes this game's row and the advertised games from the build settings, which name games by
+    /// their <see cref="EGameType"/> names (exact case). A name that is no game is left out with an
+    /// error line; with no good name at all the defaults stay.
+    /// </summary>
+    public void ApplyCatalogueSettings(string? game, IEnumerable<string>? advertised)
+    {
+        if (game is not null && TryGame(game, out var type))
+        {
+            gameType = type;
+        }
+
+        var games = new List<EGameType>();
+        foreach (var name in advertised ?? [])
+        {
+            if (TryGame(name, out var listed))
+            {
+                games.Add(listed);
+            }
+        }
+
+        if (games.Count > 0)
+        {
+            adGameList = games;
+        }
+    }
+
     public void InitVornGameData()
     {
         vornGameDataList.Clear();
@@ -142,6 +169,19 @@ public sealed partial class Main
         }
 
         Links.Open(address);
+    }
+
+    private bool TryGame(string name, out EGameType type)
+    {
+        type = EGameType.None;
+        // Enum parsing also reads numbers; the settings name games only by their names.
+        if (name.Length > 0 && !char.IsAsciiDigit(name[0]) && name[0] != '-' && Enum.TryParse(name, ignoreCase: false, out type) && type != EGameType.None)
+        {
+            return true;
+        }
+
+        Log.Error($"build settings: \"{name}\" is no game of the studio's catalogue; left out");
+        return false;
     }
 
     private static VornGameData Create(StudioGame game) => CreateVornGameData(

@@ -120,4 +120,21 @@ public sealed class CatalogueTests
         Assert.True(shown.GameObject.ActiveSelf);
         Assert.Equal("AD", shown.adText.Content);
     }
+
+    [Fact]
+    public void The_build_settings_name_the_games_and_a_name_that_is_no_game_is_left_out()
+    {
+        using var game = new FieldGame();
+        var main = Main.Instance;
+        var defaults = main.adGameList;
+
+        main.ApplyCatalogueSettings("None", ["starfarm", "7", "", "Nonsense"]);
+        Assert.Equal(EGameType.ZanBricks, main.gameType);
+        Assert.Same(defaults, main.adGameList);
+        Assert.Equal(5, game.Game.Errors.Count(l => l.Contains("is no game of the studio's catalogue", StringComparison.Ordinal)));
+
+        main.ApplyCatalogueSettings("BubbleLab", ["GemMiner", "bogus", "TeaCorner"]);
+        Assert.Equal(EGameType.BubbleLab, main.gameType);
+        Assert.Equal([EGameType.GemMiner, EGameType.TeaCorner], main.adGameList);
+    }
 }
