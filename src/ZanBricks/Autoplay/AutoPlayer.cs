@@ -9,9 +9,9 @@ using ZanBricks.Screens;
 namespace ZanBricks.Autoplay;
 
 /// <summary>
-/// A player that never tires: it opens the ball shop whenever the coins afford something, presses the
-/// unlock of the next kind when it can, otherwise the cheapest cell it can pay for, and closes the shop
-/// again. Every press is a click on the button's place on the screen, so it takes the same path as the
+/// A player that never tires: it takes every reward the game offers (<see cref="RewardTaker"/>), opens
+/// the ball shop whenever the coins afford something, presses the unlock of the next kind when it can,
+/// otherwise the cheapest cell it can pay for, and closes the shop again. Every press is a click on the button's place on the screen, so it takes the same path as the
 /// mouse. Once a minute of game time it prints where the game stands.
 /// </summary>
 public sealed class AutoPlayer : Component
@@ -22,9 +22,13 @@ public sealed class AutoPlayer : Component
     public InjectedInput? input;
     public TextWriter? report;
 
+    /// <summary>The advert network's advert on the screen, so that the player watches it to its end; none, no advert is ever watched.</summary>
+    public IAdvertView? adverts;
+
     private double nextPress;
     private int reportedMinute;
     private double lastAffordable;
+    private RewardTaker? rewards;
 
     /// <summary>The longest stretch of game seconds so far in which the coins paid for nothing in the shop.</summary>
     public double LongestWait { get; private set; }
@@ -89,6 +93,13 @@ public sealed class AutoPlayer : Component
     {
         var ui = ZanUIManager.Instance;
         var shop = ui.ballPanel;
+        rewards ??= new RewardTaker(Press);
+        rewards.adverts = adverts;
+        if (rewards.Act(Clock.Time, shop?.IsShow() == true))
+        {
+            return;
+        }
+
         if (shop is null || ui.mainPanel?.ballBtn is not { } openShop)
         {
             return;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
+using ZanBricks.Screens.Rewards;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
@@ -25,7 +26,8 @@ public sealed class GameReport : Component
         IReadOnlyDictionary<string, int> Sounds,
         long? Frames = null,
         double? WallSeconds = null,
-        double? CpuSeconds = null);
+        double? CpuSeconds = null,
+        IReadOnlyDictionary<string, RewardTotal>? Rewards = null);
 
     public Snapshot Take()
     {
@@ -37,7 +39,11 @@ public sealed class GameReport : Component
             .Order(StringComparer.Ordinal)
             .ToList();
         var sounds = new SortedDictionary<string, int>(SoundManager.Instance.PlayedCounts.ToDictionary(), StringComparer.Ordinal);
-        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds, meter?.Frames, meter?.WallSeconds, meter?.CpuSeconds);
+        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds, meter?.Frames, meter?.WallSeconds, meter?.CpuSeconds)
+        {
+            // What the reward panels paid, by source (Offer, DailyGift, Timed, Offline, Boss).
+            Rewards = RewardLedger.Instance.Totals(),
+        };
     }
 
     protected override void OnApplicationQuit()

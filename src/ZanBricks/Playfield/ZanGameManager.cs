@@ -26,7 +26,7 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
         ZanUIManager.Instance.Init();
         ZanGamePlay.Instance.InitGamePlay();
         init = true;
-        ZanUIManager.Instance.CheckOfflineReward();
+        ZanOfflineRewardManager.Instance.CheckOfflineReward();
         SoundManager.Instance.PlayMusic("BGM", true, 0.83f);
         CancelInvoke();
         IntervalEvent();

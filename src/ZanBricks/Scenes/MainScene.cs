@@ -13,6 +13,7 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
+        new GameObject("Main").AddComponent<Main>();
 
         new GameObject("TopBar").AddComponent<TopBar>();
         new GameObject("BottomBar").AddComponent<BottomBar>();

@@ -10,6 +10,7 @@ using ZanBricks.Screens;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.CardPanel;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Screens.Rewards;
 using ZanBricks.Screens.Welfare;
 using ZanBricks.Shell;
 
@@ -66,6 +67,8 @@ public static class PlayfieldScene
         ui.cardPanel = CardPanelLook.Build();
         ui.welfarePanel = WelfarePanelLook.Build();
         ui.advPanel = AdvPanelLook.Build();
+        RewardsLook.Build(ui);
+        new GameObject("OfflineReward").AddComponent<ZanOfflineRewardManager>();
         new GameObject("BrickTap").AddComponent<BrickTap>();
         return new GameObject("GameManager").AddComponent<ZanGameManager>();
     }

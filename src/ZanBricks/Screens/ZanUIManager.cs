@@ -1,5 +1,4 @@
 using ZanBricks.Engine.Core;
-using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Shell;
@@ -26,23 +25,6 @@ public partial class ZanUIManager : Singleton<ZanUIManager>
 
     /// <summary>Shows the main panel: the game driver's start-up step.</summary>
     public void Init() => mainPanel?.Show();
-
-    /// <summary>
-    /// The reward panel: shows the rewards and runs <paramref name="onHide"/> when it closes. Until the
-    /// reward panel exists the continuation runs at once.
-    /// </summary>
-    public void GetRewardPanelShowReward(IReadOnlyList<RewardData> rewards, Action onHide) => onHide();
-
-    /// <summary>
-    /// The thank-you letter, shown in place of an advert: runs <paramref name="onTake"/> when the
-    /// player takes its reward. Until the letter exists the reward waits and nothing is paid.
-    /// </summary>
-    public virtual void ShowThanks(Action onTake) => Log.Info("no thank-you letter yet; the reward waits");
-
-    /// <summary>The offline reward: measures the time away and may offer its earnings. Filled by the offline reward.</summary>
-    public void CheckOfflineReward()
-    {
-    }
 
     /// <summary>Main panel: shows the coin balance.</summary>
     public void MainPanelUpdateCoin() => mainPanel?.UpdateCoin();

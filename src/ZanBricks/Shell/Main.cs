@@ -10,4 +10,6 @@ namespace ZanBricks.Shell;
 public sealed partial class Main : Singleton<Main>
 {
     protected override void Awake() => GameObject.DontDestroyOnLoad();
+
+    protected override void Start() => InitVornGameData();
 }

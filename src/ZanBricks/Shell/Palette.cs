@@ -7,7 +7,7 @@ namespace ZanBricks.Shell;
 /// balls stand out, and one group per screen family. The engine's plain white and black are not
 /// repeated here.
 /// </summary>
-public static class Palette
+public static partial class Palette
 {
     /// <summary>The coin's colour as text, for rich-text fly tips that must match the coin icons.</summary>
     public const string CoinHex = "#FFC945";

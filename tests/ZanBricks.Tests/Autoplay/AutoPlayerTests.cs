@@ -29,6 +29,7 @@ public sealed class AutoPlayerTests
     {
         var prefs = new Engine.Storage.MemoryKeyValueStore();
         prefs.SetString(UConst.Key_Coin, "0");
+        NoRewardDue(prefs);
         using var game = new FieldGame(frameDelta: 0.1f, prefs: prefs, autoplay: true);
         var shop = ZanUIManager.Instance.ballPanel!;
 
@@ -39,5 +40,15 @@ public sealed class AutoPlayerTests
         Assert.True(game.Host.RunUntil(shop.IsShow, 2), "the shop did not open");
         Assert.True(game.Host.RunUntil(() => !shop.IsShow(), 30), "the shop did not close");
         Assert.True(game.Data.ballUserDataList[0].powerLevel > 1 || game.Data.ballUserDataList[0].speedLevel > 1 || game.Data.curBallCount > 1);
+    }
+
+    /// <summary>Today's gift taken and the next timed reward a day away, so only the shop has anything to press.</summary>
+    internal static void NoRewardDue(Engine.Storage.IKeyValueStore prefs)
+    {
+        var today = ZanUtil.DayString(TestGame.Start.UtcDateTime);
+        prefs.SetString(UConst.Key_DailyRewardTime, today);
+        prefs.SetString(UConst.Key_TimeRewardDay, today);
+        prefs.SetInt(UConst.Key_TimeRewardId, 2);
+        prefs.SetString(UConst.Key_TimeRewardNextTime, ZanBricks.Shell.Util.DateTime2SecondTime(TestGame.Start.UtcDateTime.AddDays(1)).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

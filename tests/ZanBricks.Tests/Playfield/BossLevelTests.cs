@@ -31,6 +31,12 @@ public sealed class BossLevelTests
             brick.GetDamage(new BigAmount(1000), null);
         }
 
+        // The field goes on once the boss rewards are taken.
+        var rewards = ZanUIManager.Instance.getRewardPanel!;
+        Assert.True(rewards.IsShow());
+        Assert.Equal(boss, game.Data.bossLevelId);
+        rewards.okBtn!.OnClick.Invoke();
+
         Assert.Equal(20, game.Prefs.GetInt(UConst.Key_CurLevel, 0));
         Assert.Equal(boss + 1, game.Prefs.GetInt(UConst.Key_BossLevel, 0));
         Assert.False(game.Play.isBossLevel);

@@ -39,7 +39,7 @@ public static class BallInfoLook
         return panel;
     }
 
-    private static ZanBallInfoPanelAttItem AttLine(GameObject parent, string name, Vector2 at)
+    internal static ZanBallInfoPanelAttItem AttLine(GameObject parent, string name, Vector2 at)
     {
         var rect = UiKit.Centered(name, parent, at, new Vector2(780f, 88f));
         UiKit.Fill(rect, Palette.BallShop.Row, 28f);

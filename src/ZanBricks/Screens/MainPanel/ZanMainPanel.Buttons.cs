@@ -17,7 +17,7 @@ public sealed partial class ZanMainPanel
         base.BtnEvent();
 
         // A screen that is not in the game yet answers "coming soon"; each line is its screen's entry.
-        Wire(dailyRewardBtn, () => UI.ShowComingSoon());
+        Wire(dailyRewardBtn, () => UI.dailyGiftPanel?.Show());
         Wire(ballBtn, () => UI.ballPanel?.Show());
         Wire(cardBtn, () => UI.cardPanel?.Show());
         Wire(advBtn, OpenBosses);
@@ -25,10 +25,10 @@ public sealed partial class ZanMainPanel
         Wire(welfareBtn, () => UI.welfarePanel?.Show());
         Wire(setBtn, () => UI.ShowComingSoon());
         Wire(boostsBtn, () => UI.ShowComingSoon());
-        Wire(timeRewardBtn, () => UI.ShowComingSoon());
-        Wire(adDiamondBtn, () => UI.ShowComingSoon());
-        Wire(adCoinBtn, () => UI.ShowComingSoon());
-        Wire(adCardBtn, () => UI.ShowComingSoon());
+        Wire(timeRewardBtn, () => UI.timeRewardPanel?.Show());
+        Wire(adDiamondBtn, () => UI.adRewardPanel?.Show(RewardType.Diamond));
+        Wire(adCoinBtn, () => UI.adRewardPanel?.Show(RewardType.Coin));
+        Wire(adCardBtn, () => UI.adRewardPanel?.Show(RewardType.Card));
         Wire(exitBossBtn, ExitBoss);
 
         foreach (var close in new[] { resultCloseBg, resultCloseBtn1, resultCloseOk })

@@ -4,6 +4,7 @@ using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI;
 using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Screens;
+using ZanBricks.Services.Dialogs;
 
 namespace ZanBricks.Shell.Panels;
 
@@ -29,6 +30,7 @@ public static class ShellPanelsLook
         manager.rootCanvas = canvas.GameObject;
         manager.messageBoxUI = BuildMessageBox(canvas.GameObject);
         manager.loadingPanel = BuildLoadingPanel(canvas.GameObject);
+        manager.thanksUI = ThanksUILook.Build(canvas.GameObject);
         manager.messageTipUI = BuildTipTemplate(canvas.GameObject);
         return manager;
     }

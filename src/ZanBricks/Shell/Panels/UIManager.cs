@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Services.Dialogs;
 
 namespace ZanBricks.Shell.Panels;
 
@@ -25,6 +26,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     /// <summary>The template fly-tip instances are copied from; never shown itself.</summary>
     public MessageTipUI? messageTipUI;
+
+    /// <summary>The thank-you letter that stands in for an advert now and then.</summary>
+    public ThanksUI? thanksUI;
     public LoadingPanel? loadingPanel;
 
     /// <summary>Idle fly-tip instances, ready for reuse.</summary>

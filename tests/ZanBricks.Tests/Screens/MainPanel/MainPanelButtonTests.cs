@@ -14,8 +14,6 @@ public sealed class MainPanelButtonTests
     {
         { nameof(ZanMainPanel.boostsBtn), "Coming soon" },
         { nameof(ZanMainPanel.setBtn), "Coming soon" },
-        { nameof(ZanMainPanel.timeRewardBtn), "Coming soon" },
-        { nameof(ZanMainPanel.dailyRewardBtn), "Coming soon" },
         { nameof(ZanMainPanel.rebornBtn), "Rebirth is coming soon!" },
     };
 
@@ -23,8 +21,6 @@ public sealed class MainPanelButtonTests
     {
         nameof(ZanMainPanel.boostsBtn) => panel.boostsBtn,
         nameof(ZanMainPanel.setBtn) => panel.setBtn,
-        nameof(ZanMainPanel.timeRewardBtn) => panel.timeRewardBtn,
-        nameof(ZanMainPanel.dailyRewardBtn) => panel.dailyRewardBtn,
         nameof(ZanMainPanel.rebornBtn) => panel.rebornBtn,
         _ => null,
     };

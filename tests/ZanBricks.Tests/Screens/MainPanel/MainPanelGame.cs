@@ -43,7 +43,12 @@ internal sealed class MainPanelGame : IDisposable
     {
         Assert.NotNull(button);
         Assert.True(button.GameObject.ActiveInHierarchy, button.GameObject.Name + " is not shown");
-        var at = button.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
+        ClickAt(button.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center);
+    }
+
+    /// <summary>A press and release of the pointer at <paramref name="at"/> on the screen, as <see cref="Click"/>.</summary>
+    public void ClickAt(System.Numerics.Vector2 at)
+    {
         LastClickAt = Game.Runtime.Clock.UnscaledTime;
         Game.Input.PressPointer(at);
         Game.Host.RunFrames(1);

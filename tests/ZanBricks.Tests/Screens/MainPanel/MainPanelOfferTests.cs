@@ -1,6 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
+using ZanBricks.Screens;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Services;
 
@@ -103,10 +104,10 @@ public sealed class MainPanelOfferTests
     }
 
     [Theory]
-    [InlineData(101)]
-    [InlineData(202)]
-    [InlineData(303)]
-    public void Pressing_an_offer_clicks_and_answers_that_its_screen_is_coming(int beat)
+    [InlineData(101, RewardType.Coin)]
+    [InlineData(202, RewardType.Diamond)]
+    [InlineData(303, RewardType.Card)]
+    public void Pressing_an_offer_clicks_and_opens_its_reward(int beat, RewardType offered)
     {
         using var game = new MainPanelGame();
         game.RunToBeat(beat);
@@ -114,7 +115,10 @@ public sealed class MainPanelOfferTests
 
         game.Click(offer);
 
-        Assert.Equal(["Coming soon"], game.VisibleTips());
+        var reward = ZanUIManager.Instance.adRewardPanel!;
+        Assert.True(reward.IsShow());
+        Assert.Equal(offered, reward.RewardType);
+        Assert.Empty(game.VisibleTips());
         Assert.Equal([UConst.Sound_Button1], game.SoundsSinceClick());
     }
 

@@ -1,0 +1,54 @@
+using ZanBricks.Diagnostics;
+using ZanBricks.Screens;
+using ZanBricks.Screens.Rewards;
+using ZanBricks.Shell.Panels;
+using AutoPlayerComponent = ZanBricks.Autoplay.AutoPlayer;
+
+namespace ZanBricks.Tests.Autoplay;
+
+public sealed class AutoPlayerRewardTests
+{
+    /// <summary>Past the first coin offer, which comes up 101 heartbeats after the start.</summary>
+    private const double PastFirstOffer = 125;
+
+    [Fact]
+    public void It_watches_adverts_to_their_end_and_takes_the_gift_the_timed_reward_and_an_offer_through_the_letter()
+    {
+        using var game = new FieldGame(frameDelta: 0.1f, autoplay: true);
+        var adverts = OverlayAdverts.Install();
+        game.Runtime.FindObjectOfType<AutoPlayerComponent>()!.adverts = adverts;
+
+        // One advert, then the letter in place of the next.
+        game.Data.shopUserData.UpdateSkipAdCount(1);
+        var letter = UIManager.Instance.thanksUI!;
+        var letterSeen = false;
+        for (var frame = 0; frame < PastFirstOffer / 0.1; frame++)
+        {
+            game.Host.RunFrames(1);
+            letterSeen |= letter.IsShow();
+        }
+
+        var paid = RewardLedger.Instance.Totals();
+        Assert.Equal(100, paid["DailyGift"].Diamonds);
+        Assert.Equal(1, adverts.videos);
+        Assert.True(letterSeen, "no letter");
+        Assert.True(paid.ContainsKey("Offer"), "no offer taken: " + string.Join(", ", paid.Keys));
+        Assert.Equal("200.00", paid["Timed"].Coins);
+        Assert.False(game.Data.canGetDailyReward);
+        var ui = ZanUIManager.Instance;
+        Assert.All(new BasePanelUI[] { letter, ui.adRewardPanel!, ui.dailyGiftPanel!, ui.timeRewardPanel! }, p => Assert.False(p.IsShow(), p.GetType().Name));
+    }
+
+    [Fact]
+    public void Without_adverts_it_takes_the_plain_gift_and_leaves_the_offer()
+    {
+        using var game = new FieldGame(frameDelta: 0.1f, autoplay: true);
+        game.Host.RunFor(PastFirstOffer);
+
+        // What the quit report writes: the gift paid, and no offer.
+        var paid = game.Game.Create("Report").AddComponent<GameReport>().Take().Rewards!;
+        Assert.Equal(new RewardTotal(1, "0.00", 50, 0), paid["DailyGift"]);
+        Assert.False(paid.ContainsKey("Offer"));
+        Assert.False(ZanUIManager.Instance.adRewardPanel!.IsShow());
+    }
+}
