@@ -86,7 +86,7 @@ public static class Program
         var path = folder.FileNamed(LogFileName);
         try
         {
-            return new LogFile(new StreamWriter(path, append: true));
+            return LogFile.Open(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -98,8 +98,8 @@ public static class Program
     {
         using var logFile = OpenLogFile(folder);
         var log = new GameLog();
-        log.Attach(Console.Error);
-        log.Attach(logFile.Writer);
+        log.Attach(Console.Error, "standard error");
+        log.Attach(logFile, folder.FileNamed(LogFileName));
 
         using var prefs = SqliteKeyValueStore.Open(folder.Path, log);
         if (options.Headless)

@@ -177,7 +177,7 @@ public sealed partial class GameRuntime
             }
             catch (Exception ex)
             {
-                Log.Error($"Fixed step failed: {ex}");
+                Log.Failure($"Fixed step failed: {ex}");
             }
         }
     }
