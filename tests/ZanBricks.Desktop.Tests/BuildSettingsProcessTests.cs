@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace ZanBricks.Desktop.Tests;
 
 /// <summary>The executable with build settings of its own, with and without its debug switch.</summary>
@@ -66,5 +68,22 @@ public sealed class BuildSettingsProcessTests : IDisposable
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.StartsWith("[ERROR] ", line));
         Assert.Contains(lines, line => line.Contains("is damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_debug_run_logs_the_advert_account_s_ids_but_never_its_key()
+    {
+        var record = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", "SDKDataV2.json")))!;
+        var key = record["topOnAndroidAppKey"].GetString()!;
+        var data = folder.File("game");
+
+        var result = GameProcess.Run("--headless", "--seconds", "3", "--data-dir", data);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        var log = File.ReadAllText(Path.Combine(data, Program.LogFileName));
+        Assert.Contains("TopOn appId : " + record["topOnAndroidAppId"].GetString(), log);
+        Assert.NotEmpty(key);
+        Assert.DoesNotContain(key, log);
+        Assert.DoesNotContain(key, result.Error);
     }
 }

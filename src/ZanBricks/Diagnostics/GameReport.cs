@@ -1,14 +1,16 @@
 using System.Text.Json;
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
+using ZanBricks.Services;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Diagnostics;
 
 /// <summary>
-/// Writes where the game stands when it quits — the panels on screen, the effects played, the level and
-/// the balances — so a script or a test that drove the real window can check what its clicks did.
+/// Writes where the game stands when it quits — the panels on screen, the effects played, the level,
+/// the balances and what the advert road did — so a script or a test that drove the real window can
+/// check what its clicks did.
 /// </summary>
 public sealed class GameReport : Component
 {
@@ -16,6 +18,10 @@ public sealed class GameReport : Component
 
     public IRunMeter? meter;
 
+    /// <summary>
+    /// Where the game stands. Each concern with figures of its own (the advert road; the rewards paid,
+    /// by source, go beside it) is one section record, after the general figures.
+    /// </summary>
     public sealed record Snapshot(
         int Level,
         string Coins,
@@ -25,7 +31,8 @@ public sealed class GameReport : Component
         IReadOnlyDictionary<string, int> Sounds,
         long? Frames = null,
         double? WallSeconds = null,
-        double? CpuSeconds = null);
+        double? CpuSeconds = null,
+        AdvertsSection? Adverts = null);
 
     public Snapshot Take()
     {
@@ -37,7 +44,8 @@ public sealed class GameReport : Component
             .Order(StringComparer.Ordinal)
             .ToList();
         var sounds = new SortedDictionary<string, int>(SoundManager.Instance.PlayedCounts.ToDictionary(), StringComparer.Ordinal);
-        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds, meter?.Frames, meter?.WallSeconds, meter?.CpuSeconds);
+        return new Snapshot(data.levelId, data.countC.ToString(), data.countD.ToString(), data.curBallCount, shown, sounds, meter?.Frames, meter?.WallSeconds, meter?.CpuSeconds,
+            Adverts: AdvertsSection.From(SDKManagerV2.Instance.tally));
     }
 
     protected override void OnApplicationQuit()
@@ -53,7 +61,7 @@ public sealed class GameReport : Component
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"report not written to {file}: {e.Message}");
+            Log.Failure($"report not written to {file}: {e.Message}");
         }
     }
 }
