@@ -35,7 +35,7 @@ public static class CommandLine
                               use the build settings in FILE instead of the shipped ones (which
                               services start, the debug switch, how the advert network behaves)
           --debug             write the game's own log lines to standard error and the log file;
-                              without it only the game's errors are written
+                              without it only the program's own failures are written
           --help              print this help and exit
           --version           print the version and exit
         """;
