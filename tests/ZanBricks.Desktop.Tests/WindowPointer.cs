@@ -52,6 +52,13 @@ internal static class WindowPointer
         Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
     }
 
+    /// <summary>Gives the window the keyboard and types one key (an X key name: "a", "Escape"), pressed and released.</summary>
+    public static void Key(string window, string key)
+    {
+        var result = Tool("windowraise", window, "windowfocus", "--sync", window, "sleep", "0.1", "keydown", key, "sleep", "0.2", "keyup", key);
+        Assert.True(result.ExitCode == 0, "xdotool: " + result.Error);
+    }
+
     /// <summary>
     /// Presses the left button over the first point, moves through the others in small steps with the
     /// button held, as a hand drags, and lets go over the last.

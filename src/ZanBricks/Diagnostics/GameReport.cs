@@ -2,14 +2,16 @@ using System.Text.Json;
 using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
 using ZanBricks.Screens.Rewards;
+using ZanBricks.Services;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Diagnostics;
 
 /// <summary>
-/// Writes where the game stands when it quits — the panels on screen, the effects played, the level and
-/// the balances — so a script or a test that drove the real window can check what its clicks did.
+/// Writes where the game stands when it quits — the panels on screen, the effects played, the level,
+/// the balances and what the advert road did — so a script or a test that drove the real window can
+/// check what its clicks did.
 /// </summary>
 public sealed class GameReport : Component
 {
@@ -17,6 +19,10 @@ public sealed class GameReport : Component
 
     public IRunMeter? meter;
 
+    /// <summary>
+    /// Where the game stands. Each concern with figures of its own (the advert road; the rewards paid,
+    /// by source, go beside it) is one section record, after the general figures.
+    /// </summary>
     public sealed record Snapshot(
         int Level,
         string Coins,
@@ -27,7 +33,8 @@ public sealed class GameReport : Component
         long? Frames = null,
         double? WallSeconds = null,
         double? CpuSeconds = null,
-        IReadOnlyDictionary<string, RewardTotal>? Rewards = null);
+        IReadOnlyDictionary<string, RewardTotal>? Rewards = null,
+        AdvertsSection? Adverts = null);
 
     public Snapshot Take()
     {
@@ -43,6 +50,7 @@ public sealed class GameReport : Component
         {
             // What the reward panels paid, by source (Offer, DailyGift, Timed, Offline, Boss).
             Rewards = RewardLedger.Instance.Totals(),
+            Adverts = AdvertsSection.From(SDKManagerV2.Instance.tally),
         };
     }
 
@@ -59,7 +67,7 @@ public sealed class GameReport : Component
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"report not written to {file}: {e.Message}");
+            Log.Failure($"report not written to {file}: {e.Message}");
         }
     }
 }

@@ -47,6 +47,7 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
         var shop = Data.shopUserData;
         if (shop.IsSkipAd())
         {
+            SDKManagerV2.Instance.tally.lettersShown++;
             ZanUIManager.Instance.ShowThanks(() =>
             {
                 shop.AddWatchAdCount(1);

@@ -29,6 +29,9 @@ public sealed record GameLaunch
     /// <summary>Where to write the state of the game when it quits; null writes nothing.</summary>
     public string? ReportFile { get; init; }
 
+    /// <summary>What this build is: its services, its bootstrap's facts and the stand-ins' behaviour.</summary>
+    public BuildSettings BuildSettings { get; init; } = BuildSettings.Desktop;
+
     /// <summary>The host's frame and time counts for the report; null when the host keeps none.</summary>
     public IRunMeter? Meter { get; init; }
 }

@@ -3,6 +3,8 @@ using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Services;
+using ZanBricks.Services.Adverts;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -13,7 +15,9 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
-        new GameObject("Main").AddComponent<Main>();
+        var main = new GameObject("Main").AddComponent<Main>();
+        main.ApplyCatalogueSettings(launch.BuildSettings.main.gameType, launch.BuildSettings.main.adGameList);
+        var adverts = ServiceObjects.Build(launch.BuildSettings);
 
         new GameObject("TopBar").AddComponent<TopBar>();
         new GameObject("BottomBar").AddComponent<BottomBar>();
@@ -32,6 +36,10 @@ public static class MainScene
             var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
             player.input = launch.Autoplay;
             player.report = launch.AutoplayReport;
+            if (adverts.topOnSDK?.network?.view is HouseAdvertOverlay overlay)
+            {
+                player.adverts = new OverlayAdvertView(overlay);
+            }
         }
     }
 }

@@ -64,7 +64,7 @@ public static class PlayfieldScene
         ui.mainPanel = MainPanelLook.Build();
         ui.ballPanel = BallPanelLook.Build();
         ui.ballInfoPanel = BallInfoLook.Build();
-        ui.cardPanel = CardPanelLook.Build();
+        ui.cardPanel = CardPanelLook.Build(BuildSettingsHolder.Instance.settings.main.isDebug);
         ui.welfarePanel = WelfarePanelLook.Build();
         ui.advPanel = AdvPanelLook.Build();
         RewardsLook.Build(ui);

@@ -3,24 +3,60 @@ using ZanBricks.Engine.Core;
 namespace ZanBricks.Services;
 
 /// <summary>
-/// The one gateway to the advert networks. No network is wired in on the desktop yet: each entry
-/// below is the one the advert part fills in, and until then gives the answer of a build without a
-/// network — a rewarded video is never shown, so its reward never comes, and a pre-load only notes
-/// the request. Screens may call it freely; a test puts a stand-in in its place through
-/// <see cref="Singleton{T}.Instance"/>.
+/// The one gateway to the advert networks and the place that starts the services a build is made
+/// with. Between the game and the networks it puts one rule of its own: with <see cref="useThanks"/>,
+/// after <see cref="thankShowAdCount"/> completed adverts the next request opens the thank-you letter
+/// instead, which pays without an advert. Which services run is the build's choice (the switches
+/// below, from the build settings); the TopOn adapter is the only one that serves adverts. The
+/// operations of a concern live in partial files beside this one. A test may put a stand-in in its
+/// place through <see cref="Singleton{T}.Instance"/>.
 /// </summary>
-public class SDKManagerV2 : Singleton<SDKManagerV2>
+public partial class SDKManagerV2 : Singleton<SDKManagerV2>
 {
-    /// <summary>
-    /// Shows a rewarded video and runs <paramref name="onReward"/> once the player has earned it; a
-    /// video that is not ready, closed early or fails never runs it. <paramref name="useOwnLetter"/>
-    /// lets the gateway put in its own thank-you letter on its own count.
-    /// </summary>
-    public virtual void ShowRewardVideo(Action onReward, bool useOwnLetter) =>
-        Log.Info("no advert network; the rewarded video is not shown");
+    public bool useThanks;
 
-    /// <summary>Starts loading the next rewarded video on the serving network, if any; fire-and-forget.</summary>
-    public virtual void LoadRewardVideo() => Log.Info("load reward video: no advert network on this build");
+    /// <summary>Completed adverts after which the next request shows the letter.</summary>
+    public int thankShowAdCount = 2;
 
-    protected override void Awake() => GameObject.DontDestroyOnLoad();
+    /// <summary>Completed adverts since the last letter; kept for the run only.</summary>
+    public int curShowAdCount;
+
+    public TopOn.TopOnSDK? topOnSDK;
+    public HYKB.HykbSDK? hykbSDK;
+    public TapTap.TapSDK? tapSDK;
+    public Wrappers.AdmobSDK? admobSDK;
+    public TapTap.TapAdn? tapAdnSDK;
+    public Wrappers.Game4399SDK? game4399SDK;
+
+    public bool TopOn;
+    public bool HYKB;
+    public bool Game4399;
+    public bool TapTap;
+    public bool Admob;
+    public bool tapAdn;
+    public bool AdmobTest;
+
+    /// <summary>What the advert road did this run.</summary>
+    public readonly AdvertTally tally = new();
+
+    private SDKDataV2? sdkData;
+
+    /// <summary>The build's service record, loaded on first use and kept.</summary>
+    public SDKDataV2 SdkData => sdkData ??= SDKDataV2.Load(Runtime.Resources, Log);
+
+    /// <summary>Adds one to the completed adverts since the last letter.</summary>
+    public void AddRewardVideoCount() => curShowAdCount++;
+
+    /// <summary>Puts <paramref name="obj"/> under the facade's object, so it lives as long.</summary>
+    public void SetParent(GameObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        obj.SetParent(GameObject);
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameObject.DontDestroyOnLoad();
+    }
 }

@@ -1,3 +1,4 @@
+using ZanBricks.Platform.Adverts;
 using ZanBricks.Platform.Links;
 using ZanBricks.Services.Promotion;
 using ZanBricks.Shell.Panels;

@@ -229,4 +229,25 @@ public static partial class Palette
         public static readonly Color Reward = BallShop.Cell;
         public static readonly Color Well = BallShop.ListWell;
     }
+
+    /// <summary>
+    /// The house advert over everything: a near-black night sky, a deep blue card for the advertised
+    /// game, a warm pill to try it, and the countdown in the game's green until the reward is earned.
+    /// </summary>
+    public static class Adverts
+    {
+        public static readonly Color Backdrop = Color.FromHex("#060913");
+        public static readonly Color Card = Color.FromHex("#1A2247");
+        public static readonly Color CardEdge = Color.FromHex("#2E3A72");
+        public static readonly Color IconPlate = Color.FromHex("#0F1530");
+        public static readonly Color Glow = new(0.31f, 0.64f, 1f, 0.16f);
+        public static readonly Color Tag = Color.FromHex("#FFC945");
+        public static readonly Color TagText = Color.FromHex("#3A2600");
+        public static readonly Color Muted = Color.FromHex("#AEB8DA");
+        public static readonly Color Countdown = Color.FromHex("#35C98A");
+        public static readonly Color Track = new(1f, 1f, 1f, 0.12f);
+        public static readonly Color Skip = new(1f, 1f, 1f, 0.14f);
+        public static readonly Color Close = Color.FromHex("#F7F8FC");
+        public static readonly Color CloseText = Color.FromHex("#2A3350");
+    }
 }

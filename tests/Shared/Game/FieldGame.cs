@@ -21,7 +21,8 @@ internal sealed class FieldGame : IDisposable
     /// <param name="options">The game's setup; the scene's seed and input are set here, and the game is made current.</param>
     /// <param name="autoplay">Let the auto-player play.</param>
     /// <param name="deviceLanguage">The device language, which decides the language at first start.</param>
-    public FieldGame(TestGameOptions options, bool autoplay = false, SystemLanguage deviceLanguage = SystemLanguage.Unknown)
+    /// <param name="buildSettings">The build the game is; the shipped desktop build when null.</param>
+    public FieldGame(TestGameOptions options, bool autoplay = false, SystemLanguage deviceLanguage = SystemLanguage.Unknown, BuildSettings? buildSettings = null)
     {
         InjectedInput? injected = null;
         Game = new TestGame(options with
@@ -30,7 +31,7 @@ internal sealed class FieldGame : IDisposable
             MakeCurrent = true,
             InputOver = autoplay ? player => injected = new InjectedInput(player) : null,
         });
-        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage });
+        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage, BuildSettings = buildSettings ?? BuildSettings.Desktop });
         Host.RunFrames(1);
     }
 

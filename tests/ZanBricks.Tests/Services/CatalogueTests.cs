@@ -1,4 +1,5 @@
 using ZanBricks.Engine.UI;
+using ZanBricks.Platform.Adverts;
 using ZanBricks.Platform.Links;
 using ZanBricks.Services.Promotion;
 using ZanBricks.Shell;
