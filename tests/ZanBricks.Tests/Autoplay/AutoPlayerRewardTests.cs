@@ -1,6 +1,8 @@
 using ZanBricks.Diagnostics;
+using ZanBricks.Platform.Adverts;
 using ZanBricks.Screens;
 using ZanBricks.Screens.Rewards;
+using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 using AutoPlayerComponent = ZanBricks.Autoplay.AutoPlayer;
 
@@ -42,7 +44,8 @@ public sealed class AutoPlayerRewardTests
     [Fact]
     public void Without_adverts_it_takes_the_plain_gift_and_leaves_the_offer()
     {
-        using var game = new FieldGame(frameDelta: 0.1f, autoplay: true);
+        var never = BuildSettings.Desktop with { adverts = new HouseNetworkSettings { mode = HouseNetworkMode.NeverReady } };
+        using var game = new FieldGame(new TestGameOptions { FrameDelta = 0.1f }, autoplay: true, buildSettings: never);
         game.Host.RunFor(PastFirstOffer);
 
         // What the quit report writes: the gift paid, and no offer.

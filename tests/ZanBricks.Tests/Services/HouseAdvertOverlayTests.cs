@@ -40,7 +40,7 @@ public sealed class HouseAdvertOverlayTests
         var overlay = game.Overlay;
 
         Assert.Equal((tag, skip, waiting), (overlay.tagText!.Content, overlay.closeText!.Content, overlay.statusText!.Content));
-        Assert.Equal(game.Network.source!.Next().Name, overlay.nameText!.Content);
+        Assert.Equal(overlay.Showing!.Advert.Name, overlay.nameText!.Content);
         var seen = new List<string> { overlay.countdownText!.Content };
         while (overlay.Showing is { RewardEarned: false })
         {
