@@ -15,7 +15,7 @@ namespace ZanBricks.Screens.Settings;
 /// </summary>
 public static class SettingPanelLook
 {
-    private static readonly Vector2 SheetSize = new(920f, 1480f);
+    private static readonly Vector2 SheetSize = new(920f, 1400f);
     private static readonly Vector2 RowSize = new(800f, 120f);
     private static readonly Vector2 PillSize = new(800f, 108f);
 
@@ -46,7 +46,7 @@ public static class SettingPanelLook
         (panel.moreGameBtn, panel.moreGameText) = Pill(column.GameObject, "MoreGames", Palette.Settings.Row, Palette.Text);
         (panel.adBtn, panel.adText) = Pill(column.GameObject, "Support", Palette.Kit.Primary, Palette.Kit.PrimaryText);
 
-        var foot = -top + 90f;
+        var foot = -top + 80f;
         (panel.yhBtn, panel.yhText) = DocumentLink(sheet.GameObject, "UserAgreement", new Vector2(-200f, foot));
         (panel.ysBtn, panel.ysText) = DocumentLink(sheet.GameObject, "Privacy", new Vector2(200f, foot));
         UiKit.Label(UiKit.Centered("Separator", sheet.GameObject, new Vector2(0f, foot), new Vector2(40f, 60f)), "|", 40f, Palette.BallShop.Muted);
