@@ -82,7 +82,7 @@ public sealed class ZanSettingPanel : BasePanelUI
         // The gift-code panel is not in the game yet: the press only clicks.
         giftBtn?.OnClick.AddListener(Click);
         rateBtn?.OnClick.AddListener(Click);
-        bilibiliBtn?.OnClick.AddListener(() => Press(() => Util.FollowBB(Main.Instance.Opener, Main.Instance.studioLinks)));
+        bilibiliBtn?.OnClick.AddListener(() => Press(Util.FollowBB));
         adBtn?.OnClick.AddListener(WatchSupportAdvert);
         yhBtn?.OnClick.AddListener(() => Press(Main.Instance.OpenUserAgreement));
         ysBtn?.OnClick.AddListener(() => Press(Main.Instance.OpenPrivacy));

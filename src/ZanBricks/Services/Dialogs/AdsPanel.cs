@@ -109,14 +109,13 @@ public sealed class AdsPanel : BasePanelUI
         }
 
         var page = data[curIndex];
-        var main = Main.Instance;
         if (page.tipType == ETipType.APP_STORE)
         {
-            Util.OpenOnMarket(main.Opener, main.studioLinks, page.appID);
+            Util.OpenOnMarket(page.appID);
         }
         else
         {
-            main.OpenAddress(page.url);
+            Main.Instance.OpenAddress(page.url);
         }
 
         OnClose();

@@ -9,9 +9,5 @@ public sealed class JoinQQ : Component
 {
     public Button? btn;
 
-    protected override void Start()
-    {
-        var main = Main.Instance;
-        btn?.OnClick.AddListener(() => Util.JionQQ(main.Opener, main.studioLinks));
-    }
+    protected override void Start() => btn?.OnClick.AddListener(Util.JionQQ);
 }

@@ -54,6 +54,39 @@ public class MainLinksTests
         Assert.Equal([expected], game.Opener.Opened);
     }
 
+    public static TheoryData<string, string> UtilityLinks => new()
+    {
+        { nameof(Util.FollowBB), "https://build.example/video" },
+        { nameof(Util.FollowXiaoHongShu), "https://build.example/notes" },
+        { nameof(Util.JionQQ), "https://build.example/group" },
+        { nameof(Util.OpenOnMarket), "https://build.example/market/details?id=com.vorngame.starfarm" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UtilityLinks))]
+    public void The_utilities_follow_the_build_addresses_through_the_bootstrap_opener(string operation, string expected)
+    {
+        using var game = new BootstrapGame();
+        game.Main.studioLinks = StudioLinks.Placeholder with
+        {
+            MarketBase = new Uri("https://build.example/market"),
+            VideoChannelPage = new Uri("https://build.example/video"),
+            NotesProfilePage = new Uri("https://build.example/notes"),
+            PlayerGroupInvite = new Uri("https://build.example/group"),
+        };
+        Action follow = operation switch
+        {
+            nameof(Util.FollowBB) => Util.FollowBB,
+            nameof(Util.FollowXiaoHongShu) => Util.FollowXiaoHongShu,
+            nameof(Util.JionQQ) => Util.JionQQ,
+            _ => () => Util.OpenOnMarket("com.vorngame.starfarm"),
+        };
+
+        follow();
+
+        Assert.Equal(expected, Assert.Single(game.Opener.Opened).AbsoluteUri);
+    }
+
     [Fact]
     public void Without_an_age_notice_the_empty_address_goes_on_after_an_error_line()
     {
