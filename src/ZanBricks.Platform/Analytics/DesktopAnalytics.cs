@@ -22,11 +22,13 @@ public sealed class DesktopAnalytics(GameLog log)
         log.Info($"analytics: started with {key} for channel {Channel}; nothing leaves this machine");
     }
 
-    public void StartLevel(string levelId) => Record("level start", levelId);
+    // The level lines read as the phone's plugin writes them when it cannot send.
 
-    public void FinishLevel(string levelId) => Record("level finish", levelId);
+    public void StartLevel(string levelId) => log.Info("start level :" + levelId);
 
-    public void FailLevel(string levelId) => Record("level fail", levelId);
+    public void FinishLevel(string levelId) => log.Info("finish level :" + levelId);
+
+    public void FailLevel(string levelId) => log.Info("fail level :" + levelId);
 
     public void PageBegin(string page) => Record("page begin", page);
 

@@ -38,9 +38,9 @@ public class DesktopAnalyticsTests
 
         Assert.Equal(
             [
-                "level start 7", "level finish 7", "level fail 8", "page begin settings", "page end settings",
+                "start level :7", "finish level :7", "fail level :8", "page begin settings", "page end settings",
                 "player level 12", "event share", "event advert (support)", "event buy {count=2, kind=Sniper}",
             ],
-            log.Recent.Select(l => l.Replace("[INFO] analytics: ", "", StringComparison.Ordinal)));
+            log.Recent.Select(l => l.Replace("[INFO] ", "", StringComparison.Ordinal).Replace("analytics: ", "", StringComparison.Ordinal)));
     }
 }
