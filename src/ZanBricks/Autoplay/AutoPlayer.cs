@@ -26,6 +26,8 @@ public sealed class AutoPlayer : Component
     private double nextPress;
     private int reportedMinute;
     private double lastAffordable;
+    private PrivacyUI? consent;
+    private bool consentLooked;
 
     /// <summary>The longest stretch of game seconds so far in which the coins paid for nothing in the shop.</summary>
     public double LongestWait { get; private set; }
@@ -89,7 +91,13 @@ public sealed class AutoPlayer : Component
     private void Act()
     {
         // A first start asks for consent before anything else can be pressed.
-        if (Runtime.FindObjectOfType<PrivacyUI>() is { } consent && consent.IsShow() && consent.okButton is { } agree)
+        if (!consentLooked)
+        {
+            consentLooked = true;
+            consent = Runtime.FindObjectOfType<PrivacyUI>();
+        }
+
+        if (consent is { IsDestroyed: false } && consent.IsShow() && consent.okButton is { } agree)
         {
             Press(agree);
             return;
