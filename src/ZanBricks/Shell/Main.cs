@@ -58,7 +58,7 @@ public sealed partial class Main : Singleton<Main>
     {
         Log.Info("当前游戏：" + CurrentGameEnglishName + " 当前渠道：" + channelType);
 
-        // The log's switch follows isDebug where the host opens the log, before any scene exists.
+        // isDebug does not switch the log here: the host opens the log before any scene exists.
         Runtime.TargetFrameRate = m_targetFrameRate;
         GetChannel();
         GameObject.DontDestroyOnLoad();
