@@ -5,6 +5,7 @@ using ZanBricks.Engine.Mathematics;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Services.Dialogs;
 
 namespace ZanBricks.Autoplay;
 
@@ -29,6 +30,8 @@ public sealed class AutoPlayer : Component
     private int reportedMinute;
     private double lastAffordable;
     private RewardTaker? rewards;
+    private PrivacyUI? consent;
+    private bool consentLooked;
 
     /// <summary>The longest stretch of game seconds so far in which the coins paid for nothing in the shop.</summary>
     public double LongestWait { get; private set; }
@@ -91,6 +94,19 @@ public sealed class AutoPlayer : Component
 
     private void Act()
     {
+        // A first start asks for consent before anything else can be pressed.
+        if (!consentLooked)
+        {
+            consentLooked = true;
+            consent = Runtime.FindObjectOfType<PrivacyUI>();
+        }
+
+        if (consent is { IsDestroyed: false } && consent.IsShow() && consent.okButton is { } agree)
+        {
+            Press(agree);
+            return;
+        }
+
         var ui = ZanUIManager.Instance;
         var shop = ui.ballPanel;
         rewards ??= new RewardTaker(Press);

@@ -16,13 +16,18 @@ public static class MainScene
     {
         ShellScene.Build(launch);
         var main = new GameObject("Main").AddComponent<Main>();
-        main.ApplyCatalogueSettings(launch.BuildSettings.main.gameType, launch.BuildSettings.main.adGameList);
+        var facts = launch.BuildSettings.main;
+        main.isDebug = facts.isDebug;
+        main.identifier = facts.identifier;
+        main.curVersion = facts.curVersion;
+        main.ApplyCatalogueSettings(facts.gameType, facts.adGameList);
         var adverts = ServiceObjects.Build(launch.BuildSettings);
 
         new GameObject("TopBar").AddComponent<TopBar>();
         new GameObject("BottomBar").AddComponent<BottomBar>();
 
         PlayfieldScene.Build(scene);
+        BootstrapScene.Build(scene, launch);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
         if (launch.ReportFile is not null)
         {

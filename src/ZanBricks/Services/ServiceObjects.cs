@@ -45,7 +45,6 @@ public static class ServiceObjects
         facade.admobSDK = Adapter<AdmobSDK>(facade, nameof(AdmobSDK));
         facade.tapAdnSDK = Adapter<TapAdn>(facade, nameof(TapAdn));
 
-        new GameObject("StartServices").AddComponent<StartServicesAtLaunch>();
         if (settings.main.isDebug)
         {
             new GameObject("AdvertDeveloperKey").AddComponent<AdvertDeveloperKey>();

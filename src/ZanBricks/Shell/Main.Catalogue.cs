@@ -1,5 +1,4 @@
 using ZanBricks.Platform.Adverts;
-using ZanBricks.Platform.Links;
 using ZanBricks.Services.Promotion;
 using ZanBricks.Shell.Panels;
 
@@ -11,9 +10,6 @@ public sealed partial class Main
     /// <summary>This game's row of the catalogue.</summary>
     public EGameType gameType = EGameType.ZanBricks;
 
-    /// <summary>The channel the build was made for; every per-channel choice follows it.</summary>
-    public EChannelType channelType = EChannelType.None;
-
     /// <summary>The games a promotion card may pick at random; the build settings may replace them.</summary>
     public List<EGameType> adGameList = [EGameType.StarFarm, EGameType.MoonlightFishing, EGameType.RocketCourier, EGameType.HeartMatch, EGameType.IdlePlanet];
 
@@ -21,11 +17,6 @@ public sealed partial class Main
 
     /// <summary>This game's row, once something asked for it.</summary>
     public VornGameData? curGameData;
-
-    /// <summary>Opens store pages; the system browser unless a test or host puts another in.</summary>
-    public IUrlOpener? urlOpener;
-
-    private IUrlOpener Links => urlOpener ??= new SystemBrowserUrlOpener(Log);
 
     /// <summary>The catalogue, built now if a screen asks before this object has started.</summary>
     private List<VornGameData> Rows
@@ -153,6 +144,9 @@ public sealed partial class Main
         return row is null ? null : new HouseAdvert(UIManager.IconFolder + row.iconName, row.GameName(), row.GameIntroduce());
     }
 
+    /// <summary>Opens this game's own store page for the build's channel.</summary>
+    public void OpenCurGameOnMarket(bool isKB) => OpenGameOnMarket(GetCurVornGameData(), isKB);
+
     /// <summary>Opens the store page of <paramref name="data"/> for this build's channel (the HYKB page with <paramref name="isKB"/>).</summary>
     public void OpenGameOnMarket(VornGameData? data, bool isKB)
     {
@@ -169,7 +163,7 @@ public sealed partial class Main
             return;
         }
 
-        Links.Open(address);
+        Opener.Open(address);
     }
 
     private bool TryGame(string name, out EGameType type)

@@ -59,6 +59,16 @@ public static partial class Util
         }
     }
 
+    // The same links as the running game follows them: through the bootstrap's opener, to the build's addresses.
+
+    public static void OpenOnMarket(string? bundleId) => OpenOnMarket(Main.Instance.Opener, Main.Instance.studioLinks, bundleId);
+
+    public static void FollowBB() => FollowBB(Main.Instance.Opener, Main.Instance.studioLinks);
+
+    public static void FollowXiaoHongShu() => FollowXiaoHongShu(Main.Instance.Opener, Main.Instance.studioLinks);
+
+    public static void JionQQ() => JionQQ(Main.Instance.Opener, Main.Instance.studioLinks);
+
     private static void Open(IUrlOpener opener, StudioLinks links, Func<StudioLinks, Uri> pick)
     {
         ArgumentNullException.ThrowIfNull(opener);

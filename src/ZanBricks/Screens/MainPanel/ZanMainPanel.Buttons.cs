@@ -23,7 +23,7 @@ public sealed partial class ZanMainPanel
         Wire(advBtn, OpenBosses);
         Wire(rebornBtn, () => FlyTip(Texts.GetString(LocalizationKeys.rebornDevTip)));
         Wire(welfareBtn, () => UI.welfarePanel?.Show());
-        Wire(setBtn, () => UI.ShowComingSoon());
+        Wire(setBtn, () => UI.setPanel?.Show());
         Wire(boostsBtn, () => UI.ShowComingSoon());
         Wire(timeRewardBtn, () => UI.timeRewardPanel?.Show());
         Wire(adDiamondBtn, () => UI.adRewardPanel?.Show(RewardType.Diamond));

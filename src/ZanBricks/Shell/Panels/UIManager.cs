@@ -39,6 +39,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     public bool isShowFlyTip;
 
+    /// <summary>The pages of the studio's carousel.</summary>
+    public AdsPanelData[] adsDataArray = AdsPanelData.StudioPages("StarFarm", PublisherLinks.Placeholder.PromotedGamePage, StudioLinks.Placeholder.PlayerGroupInvite);
+
     private bool reportedMissingTemplate;
 
     /// <summary>Fly-tip instances made so far; they are reused and never destroyed.</summary>
