@@ -21,6 +21,7 @@ public sealed class RewardWindowTests : IDisposable
         WindowPointer.Require();
         var gift = GiftButton();
         var report = folder.File("report.json");
+        Consent.GivenIn(folder.Path);
 
         using var game = GameProcess.Start("--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));

@@ -36,6 +36,9 @@ internal sealed class AdvertGame : IDisposable
         Letters = letters!;
         Facade = facade!;
         ZanUIManager.Instance = Letters;
+
+        // What the bootstrap does at start on a machine with a network.
+        Facade.InitSdk();
         Game.Host.RunFrames(2);
     }
 
