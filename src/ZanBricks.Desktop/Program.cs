@@ -152,7 +152,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter });
         return game;
     }
 

@@ -1,6 +1,7 @@
 using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Input;
+using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -31,4 +32,13 @@ public sealed record GameLaunch
 
     /// <summary>The host's frame and time counts for the report; null when the host keeps none.</summary>
     public IRunMeter? Meter { get; init; }
+
+    /// <summary>Go straight to the main scene, without the launch scene's splash.</summary>
+    public bool SkipSplash { get; init; }
+
+    /// <summary>How this build reaches its web services.</summary>
+    public NetworkSettings Network { get; init; } = new();
+
+    /// <summary>The machine's shared storage, where files meant to outlive the game are kept; empty when there is none.</summary>
+    public string SharedStorageRoot { get; init; } = "";
 }

@@ -3,6 +3,7 @@ using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -13,6 +14,7 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
+        NetworkServices.Install(scene.Runtime, launch.Network);
 
         new GameObject("TopBar").AddComponent<TopBar>();
         new GameObject("BottomBar").AddComponent<BottomBar>();

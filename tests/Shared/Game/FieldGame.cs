@@ -30,7 +30,7 @@ internal sealed class FieldGame : IDisposable
             MakeCurrent = true,
             InputOver = autoplay ? player => injected = new InjectedInput(player) : null,
         });
-        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage });
+        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage, SkipSplash = true });
         Host.RunFrames(1);
     }
 

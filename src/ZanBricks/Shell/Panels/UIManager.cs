@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Services.GiftCode;
 
 namespace ZanBricks.Shell.Panels;
 
@@ -26,6 +27,9 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>The template fly-tip instances are copied from; never shown itself.</summary>
     public MessageTipUI? messageTipUI;
     public LoadingPanel? loadingPanel;
+
+    /// <summary>The gift-code panel the settings screen opens.</summary>
+    public GiftCodeUI? giftCodeUI;
 
     /// <summary>Idle fly-tip instances, ready for reuse.</summary>
     public List<MessageTipUI> messageTipList = [];
