@@ -31,9 +31,12 @@ public sealed class TapLogin
         account = file.Load();
     }
 
-    /// <summary>The token of the stored login, or null when nobody is signed in.</summary>
-    public Task<TapAccessToken?> GetCurrentAccessTokenAsync() =>
-        Task.FromResult(account is { accessToken.Length: > 0 } ? new TapAccessToken(account.accessToken) : null);
+    /// <summary>The token of the stored login, or null when nobody is signed in. Answers at the next turn of the loop, as the store's client does.</summary>
+    public async Task<TapAccessToken?> GetCurrentAccessTokenAsync()
+    {
+        await Task.Yield();
+        return account is { accessToken.Length: > 0 } ? new TapAccessToken(account.accessToken) : null;
+    }
 
     /// <summary>
     /// Asks the player through the sign-in dialog. "Sign in" signs the stand-in account in (making
@@ -53,14 +56,15 @@ public sealed class TapLogin
     }
 
     /// <summary>The signed-in account's profile; fails with <see cref="TapException.NotSignedIn"/> without one.</summary>
-    public Task<TapProfile> FetchProfileAsync()
+    public async Task<TapProfile> FetchProfileAsync()
     {
+        await Task.Yield();
         if (account is not { accessToken.Length: > 0 })
         {
-            return Task.FromException<TapProfile>(new TapException(TapException.NotSignedIn, "no account is signed in"));
+            throw new TapException(TapException.NotSignedIn, "no account is signed in");
         }
 
-        return Task.FromResult(new TapProfile(account.name, "", account.openid, account.unionid));
+        return new TapProfile(account.name, "", account.openid, account.unionid);
     }
 
     /// <summary>Forgets the token; the account's ids stay for the next sign-in.</summary>

@@ -17,9 +17,10 @@ internal sealed class ServiceGame : IDisposable
     /// <summary>A generous guard on a wait for a reply from the test's own server; a wait that reaches it fails.</summary>
     public static readonly TimeSpan Guard = TimeSpan.FromSeconds(30);
 
-    public ServiceGame(NetworkSettings? settings = null, SystemLanguage language = SystemLanguage.ChineseSimplified, EChannelType channel = EChannelType.None, Action? build = null)
+    public ServiceGame(NetworkSettings? settings = null, SystemLanguage language = SystemLanguage.Chinese, EChannelType channel = EChannelType.None, Action<ServiceGame>? build = null, Func<TestGameOptions, TestGameOptions>? options = null)
     {
-        Game = new TestGame(new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, TempDataFolder = true, MakeCurrent = true });
+        var defaults = new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, TempDataFolder = true, MakeCurrent = true };
+        Game = new TestGame(options?.Invoke(defaults) ?? defaults);
         Runtime.Scenes.LoadScene("Services", _ =>
         {
             new GameObject("Localization").AddComponent<Localization>().deviceLanguage = language;
@@ -28,7 +29,7 @@ internal sealed class ServiceGame : IDisposable
             Main = new GameObject("Main").AddComponent<Main>();
             Main.channelType = channel;
             Main.utid = DeviceId;
-            build?.Invoke();
+            build?.Invoke(this);
         });
         Host.RunFrames(1);
     }

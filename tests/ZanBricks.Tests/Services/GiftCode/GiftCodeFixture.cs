@@ -7,7 +7,7 @@ namespace ZanBricks.Tests.Services.GiftCode;
 /// <summary>The gift-code panel open on a <see cref="ServiceGame"/>, typed into and submitted with the pointer and keys.</summary>
 internal sealed class GiftCodeFixture : IDisposable
 {
-    public GiftCodeFixture(NetworkSettings settings, SystemLanguage language = SystemLanguage.Chinese, EChannelType channel = EChannelType.None, Action? build = null)
+    public GiftCodeFixture(NetworkSettings settings, SystemLanguage language = SystemLanguage.Chinese, EChannelType channel = EChannelType.None, Action<ServiceGame>? build = null)
     {
         Game = new ServiceGame(settings, language, channel, build);
         Panel = Game.UI.giftCodeUI!;

@@ -48,7 +48,7 @@ public sealed class GiftCodeRequestTests
     public void The_character_id_follows_the_channel_and_falls_back_to_the_device_id(EChannelType channel, string unionId, string kbUserId, string sent)
     {
         using var server = LoopbackServer.Answering(200, Granting);
-        using var gift = new GiftCodeFixture(ServiceGame.At(server.Address), channel: channel, build: () =>
+        using var gift = new GiftCodeFixture(ServiceGame.At(server.Address), channel: channel, build: _ =>
         {
             TapSDK.Instance.characterId = unionId;
             HykbSDK.Instance.kbUserId = kbUserId;
