@@ -10,7 +10,7 @@ public static class CommandLine
     public const double MaxSeconds = 1_000_000;
 
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--no-audio] [--showcase] [--editor] [--autoplay] [--report FILE] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--channel NAME] [--no-audio] [--showcase] [--editor] [--autoplay] [--report FILE] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -22,6 +22,9 @@ public static class CommandLine
           --screenshot FILE   write a PNG of the last frame to FILE (window only)
           --lang NAME         the device language at first start: Chinese, English or ChineseTraditional
                               (default: the system's)
+          --channel NAME      the distribution channel the game stands for, spelled exactly as a
+                              package reports it (GooglePlay, TapTap, HYKB, ...); any other name
+                              is no channel
           --no-audio          play no sound (the game keeps its sound state and runs as usual)
           --showcase          open a showcase of the interface (lists, message box, fly tips, languages)
           --editor            open the level editor: paint layouts on the field's node grid and
@@ -42,6 +45,7 @@ public static class CommandLine
         string? dataFolder = null;
         string? screenshot = null;
         string? report = null;
+        string? channel = null;
         double? seconds = null;
         SystemLanguage? language = null;
         bool headless = false, noAudio = false, showcase = false, editor = false, autoplay = false, help = false, version = false;
@@ -72,7 +76,7 @@ public static class CommandLine
                 case "--version":
                     version = true;
                     break;
-                case "--data-dir" or "--seconds" or "--screenshot" or "--lang" or "--report":
+                case "--data-dir" or "--seconds" or "--screenshot" or "--lang" or "--report" or "--channel":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"{arg} needs a value";
@@ -99,6 +103,11 @@ public static class CommandLine
                         }
 
                         language = parsed;
+                    }
+                    else if (arg == "--channel")
+                    {
+                        // Any text is a channel string; one the game does not know is no channel.
+                        channel = value;
                     }
                     else if (string.IsNullOrWhiteSpace(value))
                     {
@@ -154,6 +163,7 @@ public static class CommandLine
             Seconds = seconds,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
             Language = language,
+            Channel = channel,
             NoAudio = noAudio,
             Showcase = showcase,
             Editor = editor,

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>Stands for the device language at first start; null takes the system's.</summary>
     public SystemLanguage? Language { get; init; }
 
+    /// <summary>The channel string the game stands for, as given; null when none was.</summary>
+    public string? Channel { get; init; }
+
     /// <summary>Play no sound even when the machine has an output.</summary>
     public bool NoAudio { get; init; }
 

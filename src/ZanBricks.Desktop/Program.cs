@@ -13,6 +13,8 @@ using ZanBricks.Engine.Input;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
+using ZanBricks.Platform.Links;
+using ZanBricks.Platform.Network;
 using ZanBricks.Scenes;
 using ZanBricks.Shell;
 
@@ -152,7 +154,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter, Channel = options.Channel, Network = new SystemNetworkStatus(log), UrlOpener = new SystemBrowserUrlOpener(log) });
         return game;
     }
 

@@ -1,6 +1,8 @@
 using ZanBricks.Diagnostics;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Input;
+using ZanBricks.Platform.Links;
+using ZanBricks.Platform.Network;
 using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 
@@ -11,6 +13,15 @@ public sealed record GameLaunch
 {
     /// <summary>The language of the device, which decides the language at first start.</summary>
     public SystemLanguage DeviceLanguage { get; init; } = SystemLanguage.Unknown;
+
+    /// <summary>The channel string the package stands for (the command line's); null for none.</summary>
+    public string? Channel { get; init; }
+
+    /// <summary>Whether the machine has a network; the host asks the system, a scene built by a test is connected.</summary>
+    public INetworkStatus Network { get; init; } = FixedNetworkStatus.Connected;
+
+    /// <summary>Opens outside addresses; the host opens the system browser, a scene built by a test only records.</summary>
+    public IUrlOpener UrlOpener { get; init; } = new RecordingUrlOpener();
 
     /// <summary>The host's screen capture, for the screenshot key; null when the host has no screen.</summary>
     public IScreenCapture? Capture { get; init; }
@@ -37,7 +48,7 @@ public sealed record GameLaunch
     public bool SkipSplash { get; init; }
 
     /// <summary>How this build reaches its web services.</summary>
-    public NetworkSettings Network { get; init; } = new();
+    public NetworkSettings WebServices { get; init; } = new();
 
     /// <summary>The machine's shared storage, where files meant to outlive the game are kept; empty when there is none.</summary>
     public string SharedStorageRoot { get; init; } = "";

@@ -11,7 +11,7 @@ public static class LaunchScene
 
     public static void Build(Scene scene, GameLaunch launch)
     {
-        NetworkServices.Install(scene.Runtime, launch.Network);
+        NetworkServices.Install(scene.Runtime, launch.WebServices);
         LaunchLook.Build(ZanBricksGame.MainSceneName, launch.SharedStorageRoot);
     }
 }

@@ -14,12 +14,14 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
-        NetworkServices.Install(scene.Runtime, launch.Network);
+        NetworkServices.Install(scene.Runtime, launch.WebServices);
+        new GameObject("Main").AddComponent<Main>();
 
         new GameObject("TopBar").AddComponent<TopBar>();
         new GameObject("BottomBar").AddComponent<BottomBar>();
 
         PlayfieldScene.Build(scene);
+        BootstrapScene.Build(scene, launch);
         new GameObject("LaunchRecord").AddComponent<LaunchRecord>();
         if (launch.ReportFile is not null)
         {

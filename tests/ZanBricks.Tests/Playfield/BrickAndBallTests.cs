@@ -81,6 +81,14 @@ public sealed class BrickAndBallTests
         using var game = new FieldGame();
         var play = game.Play;
         play.ClearCurLevel();
+
+        // Only the rings may hit: the starting ball goes back to the pool.
+        foreach (var ball in play.ballList)
+        {
+            game.Pool.RecycleBallZan(ball);
+        }
+
+        play.ballList.Clear();
         play.CreateBrickZan(BrickType.One, 50);
         play.CreateBrickZan(BrickType.One, 51);
         play.CreateBrickZan(BrickType.One, 0);

@@ -1,6 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.UI;
+using ZanBricks.Platform.Network;
 using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
@@ -21,6 +22,7 @@ internal sealed class ServiceGame : IDisposable
     {
         var defaults = new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, TempDataFolder = true, MakeCurrent = true };
         Game = new TestGame(options?.Invoke(defaults) ?? defaults);
+        Game.Prefs.SetString("userTimeId", DeviceId);
         Runtime.Scenes.LoadScene("Services", _ =>
         {
             new GameObject("Localization").AddComponent<Localization>().deviceLanguage = language;
@@ -28,7 +30,7 @@ internal sealed class ServiceGame : IDisposable
             NetworkServices.Install(Runtime, settings ?? new NetworkSettings());
             Main = new GameObject("Main").AddComponent<Main>();
             Main.channelType = channel;
-            Main.utid = DeviceId;
+            Main.network = FixedNetworkStatus.Connected;
             build?.Invoke(this);
         });
         Host.RunFrames(1);
@@ -94,7 +96,8 @@ internal sealed class ServiceGame : IDisposable
 
     public List<string> Events => Game.Events;
 
-    public List<string> Errors => Game.Errors;
+    /// <summary>The error lines, less the one the bootstrap writes at every start.</summary>
+    public List<string> Errors => [.. Game.Errors.Where(e => e != "[ERROR] main start")];
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Services.Hykb;
 
@@ -112,9 +113,6 @@ public sealed partial class HYKBManager
 
     private bool HasSharedStorageRoot => Path.IsPathFullyQualified(sharedStorageRoot);
 
-    private string LocalMilliseconds()
-    {
-        var local = Runtime.WallClock.GetLocalNow().DateTime;
-        return ((local.Ticks - new DateTime(1970, 1, 1).Ticks) / TimeSpan.TicksPerMillisecond).ToString(CultureInfo.InvariantCulture);
-    }
+    private string LocalMilliseconds() =>
+        Main.LocalMilliseconds(Runtime.WallClock.GetLocalNow().DateTime).ToString(CultureInfo.InvariantCulture);
 }

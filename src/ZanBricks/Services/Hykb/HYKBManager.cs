@@ -5,6 +5,7 @@ using ZanBricks.Engine.Scenes;
 using ZanBricks.Engine.UI;
 using ZanBricks.Platform.Video;
 using ZanBricks.Services.Network;
+using ZanBricks.Shell;
 using ZanBricks.Shell.VornEvent;
 
 namespace ZanBricks.Services.Hykb;
@@ -92,8 +93,12 @@ public sealed partial class HYKBManager : Singleton<HYKBManager>
 
     public void HideHYKBUIRoot() => uiRoot?.SetActive(false);
 
-    /// <summary>Opens the game's page in the HYKB store, through the host's bridge.</summary>
-    public void OpenOnHYKBApp(string gameId) => Log.Info("call OpenOnHYKB " + gameId);
+    /// <summary>Opens the game's page in the HYKB store, through the host application's bridge.</summary>
+    public void OpenOnHYKBApp(string gameId)
+    {
+        Log.Info("call OpenOnHYKB");
+        Main.Instance.androidApp?.OpenOnHYKB(gameId);
+    }
 
     public void PlayVideo()
     {

@@ -2,6 +2,7 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Platform.TapTap;
 using ZanBricks.Services.Hykb;
 using ZanBricks.Services.Network;
+using ZanBricks.Services.VornToast;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 
@@ -64,7 +65,7 @@ public sealed class TapFcm : Component
         {
             case TapPlayTime.MayPlay:
                 playTime?.EnterGame();
-                Toast("已实名，可进入游戏");
+                Toast.ShowToast("已实名，可进入游戏", false);
                 break;
             case TapPlayTime.LoggedOut:
                 DoExitGame("退出账号");
@@ -86,6 +87,4 @@ public sealed class TapFcm : Component
                 break;
         }
     }
-
-    private static void Toast(string text) => UIManager.Instance.ShowFlyTip(text, 2f);
 }
