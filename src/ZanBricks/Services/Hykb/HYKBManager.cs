@@ -23,6 +23,15 @@ public sealed partial class HYKBManager : Singleton<HYKBManager>
     public const string CheckUpdatePath = "/hykb/gave/api/ApiGameActionV2.php";
     public const string LogicFinishEvent = "HYKB_LogicFinish";
 
+    /// <summary>Logged when the splash reaches its end, played through or skipped.</summary>
+    public const string SplashEndLine = "the splash ended";
+
+    /// <summary>The launch scene's first line.</summary>
+    public const string StartLine = "start main";
+
+    /// <summary>Logged when the main scene has replaced the launch scene; from then on input reaches it.</summary>
+    public const string MainSceneInLine = "the main scene is in";
+
     public bool isDebug = true;
     public Image? bgImage;
     public GameObject? uiRoot;
@@ -150,7 +159,7 @@ public sealed partial class HYKBManager : Singleton<HYKBManager>
     {
         Instance = this;
         GameObject.DontDestroyOnLoad();
-        Log.Info("start main");
+        Log.Info(StartLine);
         InitUrls();
     }
 
@@ -161,6 +170,7 @@ public sealed partial class HYKBManager : Singleton<HYKBManager>
         {
             gameScene = Runtime.Scenes.LoadSceneAsync(mainScene);
             gameScene.AllowSceneActivation = false;
+            gameScene.Completed += _ => Log.Info(MainSceneInLine);
         }
 
         Log.Info("-----------开始播放视频: " + Seconds());
@@ -171,6 +181,7 @@ public sealed partial class HYKBManager : Singleton<HYKBManager>
 
     private void OnVideoEnd(VideoPlayer player)
     {
+        Log.Info(SplashEndLine);
         bgImage?.Color = Color.White;
         LoadMainScene();
     }
