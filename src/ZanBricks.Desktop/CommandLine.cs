@@ -10,7 +10,7 @@ public static class CommandLine
     public const double MaxSeconds = 1_000_000;
 
     public const string Usage =
-        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--channel NAME] [--no-audio] [--showcase] [--editor] [--autoplay] [--report FILE] [--help] [--version]";
+        "Usage: ZanBricks [--data-dir DIR] [--headless] [--seconds N] [--screenshot FILE] [--lang NAME] [--channel NAME] [--no-audio] [--showcase] [--editor] [--autoplay] [--report FILE] [--build-settings FILE] [--debug] [--help] [--version]";
 
     public const string Help = Usage + """
 
@@ -34,6 +34,11 @@ public static class CommandLine
           --report FILE       write the state of the game (level, balances, panels on screen,
                               effects played) to FILE as JSON when it quits; never the save,
                               its journal, the log or a backup
+          --build-settings FILE
+                              use the build settings in FILE instead of the shipped ones (which
+                              services start, the debug switch, how the advert network behaves)
+          --debug             write the game's own log lines to standard error and the log file;
+                              without it only the game's errors are written
           --help              print this help and exit
           --version           print the version and exit
         """;
@@ -46,9 +51,10 @@ public static class CommandLine
         string? screenshot = null;
         string? report = null;
         string? channel = null;
+        string? buildSettings = null;
         double? seconds = null;
         SystemLanguage? language = null;
-        bool headless = false, noAudio = false, showcase = false, editor = false, autoplay = false, help = false, version = false;
+        bool headless = false, noAudio = false, showcase = false, editor = false, autoplay = false, debug = false, help = false, version = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -70,13 +76,16 @@ public static class CommandLine
                 case "--autoplay":
                     autoplay = true;
                     break;
+                case "--debug":
+                    debug = true;
+                    break;
                 case "--help" or "-h":
                     help = true;
                     break;
                 case "--version":
                     version = true;
                     break;
-                case "--data-dir" or "--seconds" or "--screenshot" or "--lang" or "--report" or "--channel":
+                case "--data-dir" or "--seconds" or "--screenshot" or "--lang" or "--report" or "--channel" or "--build-settings":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     {
                         error = $"{arg} needs a value";
@@ -121,6 +130,10 @@ public static class CommandLine
                     else if (arg == "--report")
                     {
                         report = value;
+                    }
+                    else if (arg == "--build-settings")
+                    {
+                        buildSettings = value;
                     }
                     else
                     {
@@ -171,6 +184,8 @@ public static class CommandLine
             // The path that was checked is the one written: a textual Path.GetFullPath would read
             // "link/.." differently from the system, and could land on the save after all.
             ReportFile = report is null ? null : CanonicalPath.Of(report),
+            BuildSettingsFile = buildSettings is null ? null : Path.GetFullPath(buildSettings),
+            Debug = debug,
             ShowHelp = help,
             ShowVersion = version,
         };

@@ -38,6 +38,12 @@ public sealed record LaunchOptions
     /// <summary>Where to write the state of the game as JSON when it quits.</summary>
     public string? ReportFile { get; init; }
 
+    /// <summary>The build settings to use instead of the shipped ones; null takes the shipped ones.</summary>
+    public string? BuildSettingsFile { get; init; }
+
+    /// <summary>Write the game's own log lines for this run, whatever the build settings say.</summary>
+    public bool Debug { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }

@@ -47,7 +47,20 @@ public static class Program
             return 0;
         }
 
-        return Run(options);
+        BuildSettings? chosen = null;
+        if (options.BuildSettingsFile is { } file)
+        {
+            try
+            {
+                chosen = BuildSettingsFile.Read(file);
+            }
+            catch (BuildSettingsException e)
+            {
+                return Fail($"--build-settings: {e.Message}", 2);
+            }
+        }
+
+        return Run(options, chosen);
     }
 
     private static string Version =>
@@ -65,20 +78,40 @@ public static class Program
     /// install, no display for the window, a data folder that cannot be used or is taken by another
     /// game, a log or save that cannot be opened.
     /// </summary>
-    private static int Run(LaunchOptions options)
+    private static int Run(LaunchOptions options, BuildSettings? chosen)
     {
         try
         {
-            ShippedResources.Check(ResourceLoader.Packaged());
+            var resources = ResourceLoader.Packaged();
+            ShippedResources.Check(resources);
+            var settings = WithDebug(chosen ?? ShippedSettings(resources), options.Debug);
             using var display = options.Headless ? null : OpenDisplay();
             using var folder = DataFolder.Claim(options.DataFolder);
-            return RunGame(options, folder);
+            return RunGame(options, settings, folder);
         }
         catch (Exception e) when (e is StartupException or BrokenResourceException or SaveUnavailableException)
         {
             return Fail(e.Message, 1);
         }
     }
+
+    /// <summary>The shipped settings, which the resource check has already read once.</summary>
+    private static BuildSettings ShippedSettings(ResourceLoader resources)
+    {
+        var file = Path.Combine(resources.Root, BuildSettingsFile.AssetName + ".json");
+        try
+        {
+            return BuildSettingsFile.Read(file);
+        }
+        catch (BuildSettingsException e)
+        {
+            throw new BrokenResourceException($"the game's file {e.Message}; reinstall the game", e);
+        }
+    }
+
+    /// <summary>--debug switches the game's own log lines on for the run.</summary>
+    private static BuildSettings WithDebug(BuildSettings settings, bool debug) =>
+        debug ? settings with { main = settings.main with { isDebug = true } } : settings;
 
     private static DisplayConnection OpenDisplay() =>
         DisplayConnection.Open(Environment.GetEnvironmentVariable("DISPLAY"), out var problem) ?? throw new StartupException(problem);
@@ -88,7 +121,7 @@ public static class Program
         var path = folder.FileNamed(LogFileName);
         try
         {
-            return new LogFile(new StreamWriter(path, append: true));
+            return LogFile.Open(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -96,32 +129,34 @@ public static class Program
         }
     }
 
-    private static int RunGame(LaunchOptions options, DataFolder folder)
+    private static int RunGame(LaunchOptions options, BuildSettings settings, DataFolder folder)
     {
         using var logFile = OpenLogFile(folder);
-        var log = new GameLog();
-        log.Attach(Console.Error);
-        log.Attach(logFile.Writer);
+
+        // Switched before the first line: the save's opening already writes some.
+        var log = new GameLog { Enabled = settings.main.isDebug };
+        log.Attach(Console.Error, "standard error");
+        log.Attach(logFile, folder.FileNamed(LogFileName));
 
         using var prefs = SqliteKeyValueStore.Open(folder.Path, log);
         if (options.Headless)
         {
-            return RunHeadless(options, log, prefs);
+            return RunHeadless(options, settings, log, prefs);
         }
 
         using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
         using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log);
-        var game = StartGame(options, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window, window.Meter);
+        var game = StartGame(options, settings, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window, window.Meter);
         using var quitOnSignal = QuitOnTerminate(game);
         window.Run(game, options.Seconds, options.ScreenshotFile);
         return options.ScreenshotFile is null || window.LastCaptureSucceeded ? 0 : 1;
     }
 
-    private static int RunHeadless(LaunchOptions options, GameLog log, IKeyValueStore prefs)
+    private static int RunHeadless(LaunchOptions options, BuildSettings settings, GameLog log, IKeyValueStore prefs)
     {
         // Simulated time starts now and moves with the game, so dates and stamps stay believable.
         var wallClock = new SimulatedTimeProvider(TimeProvider.System.GetUtcNow(), TimeZoneInfo.Local);
-        var game = StartGame(options, log, prefs, wallClock, new ScriptedInput(), new SilentAudioDevice(), capture: null, meter: null);
+        var game = StartGame(options, settings, log, prefs, wallClock, new ScriptedInput(), new SilentAudioDevice(), capture: null, meter: null);
         using var quitOnSignal = QuitOnTerminate(game);
         var host = new HeadlessHost(game);
         if (options.Seconds is { } seconds)
@@ -140,7 +175,7 @@ public static class Program
         return 0;
     }
 
-    private static GameRuntime StartGame(LaunchOptions options, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture, IRunMeter? meter)
+    private static GameRuntime StartGame(LaunchOptions options, BuildSettings settings, GameLog log, IKeyValueStore prefs, TimeProvider wallClock, IInput input, IAudioDevice audio, IScreenCapture? capture, IRunMeter? meter)
     {
         var autoplay = options.Autoplay ? new InjectedInput(input) : null;
         var game = new GameRuntime(new GameRuntimeOptions
@@ -154,7 +189,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, SkipSplash = options.Headless, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter, Channel = options.Channel, Network = new SystemNetworkStatus(log), UrlOpener = new SystemBrowserUrlOpener(log) });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, SkipSplash = options.Headless, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter, Channel = options.Channel, Network = new SystemNetworkStatus(log), UrlOpener = new SystemBrowserUrlOpener(log), BuildSettings = settings });
         return game;
     }
 

@@ -30,11 +30,11 @@ public static class ReportTarget
 
     /// <summary>
     /// The save and every file SQLite keeps beside it (-wal, -shm, -journal), the saves kept aside as
-    /// damaged, the log and the lock.
+    /// damaged, the log with the older logs set aside beside it, and the lock.
     /// </summary>
     private static bool IsGameFile(string name) =>
         name.StartsWith(SqliteKeyValueStore.FileName, Comparison)
-        || Same(name, Program.LogFileName)
+        || name.StartsWith(Program.LogFileName, Comparison)
         || Same(name, DataFolder.LockFileName);
 
     // Linux names differ by case; the other systems' usual file systems fold it.

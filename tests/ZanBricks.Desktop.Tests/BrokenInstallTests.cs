@@ -24,6 +24,10 @@ public sealed class BrokenInstallTests : IDisposable
     [InlineData("Tables/TimeRewardDB.json", "{ \"dataArray\": [] }", "holds no rows")]
     [InlineData("LevelDataList.json", "{}", "holds no level layouts")]
     [InlineData("Language/English.txt", "", "holds no texts")]
+    [InlineData("BuildSettings.json", null, "is missing")]
+    [InlineData("BuildSettings.json", "{ \"sdkManager\": { \"TopOm\": true } }", "is not valid build settings (sdkManager.TopOm is not a build setting")]
+    [InlineData("SDKDataV2.json", null, "is missing")]
+    [InlineData("SDKDataV2.json", "[1, 2]", "is not a valid service record")]
     public void A_broken_shipped_file_stops_the_start_with_one_line_naming_it(string file, string? content, string problem)
     {
         var path = Path.Combine(install.Resources, file);

@@ -30,6 +30,18 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new string[0], false, null)]
+    [InlineData(new[] { "--debug" }, true, null)]
+    [InlineData(new[] { "--build-settings", "/tmp/never-ready.json", "--headless" }, false, "/tmp/never-ready.json")]
+    public void The_debug_switch_and_the_build_settings_file_are_read(string[] args, bool debug, string? settings)
+    {
+        var options = CommandLine.Parse(args, Home, out _);
+
+        Assert.Equal(debug, options!.Debug);
+        Assert.Equal(settings, options.BuildSettingsFile);
+    }
+
+    [Theory]
     [InlineData(new[] { "--bogus" }, "unknown argument '--bogus'")]
     [InlineData(new[] { "--seconds" }, "--seconds needs a value")]
     [InlineData(new[] { "--seconds", "--headless" }, "--seconds needs a value")]
@@ -42,6 +54,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--lang", "Klingon" }, "--lang needs one of")]
     [InlineData(new[] { "--lang" }, "--lang needs a value")]
     [InlineData(new[] { "--report" }, "--report needs a value")]
+    [InlineData(new[] { "--build-settings" }, "--build-settings needs a value")]
+    [InlineData(new[] { "--build-settings", "" }, "non-empty path")]
     [InlineData(new[] { "--editor", "--showcase" }, "cannot be used with --showcase")]
     [InlineData(new[] { "--autoplay", "--editor" }, "cannot be used with --autoplay")]
     [InlineData(new[] { "--editor", "--report", "/tmp/r.json" }, "cannot be used with --report")]

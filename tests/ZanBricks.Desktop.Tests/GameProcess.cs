@@ -3,7 +3,10 @@ using System.Text;
 
 namespace ZanBricks.Desktop.Tests;
 
-/// <summary>Runs the built game executable as a player would start it, and collects its output.</summary>
+/// <summary>
+/// Runs the built game executable as a player would start it, and collects its output. The game runs
+/// with --debug, since the tests read its own log lines; <see cref="RunQuiet"/> runs it as a player's.
+/// </summary>
 internal static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
@@ -26,10 +29,17 @@ internal static class GameProcess
         return game.Finish();
     }
 
+    /// <summary>Runs the game without --debug, as a player starts it.</summary>
+    public static Result RunQuiet(params string[] args)
+    {
+        using var game = Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args, debug: false);
+        return game.Finish();
+    }
+
     /// <summary>Starts the game and returns at once, while it runs.</summary>
     public static Running Start(params string[] args) => Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args);
 
-    private static Running Start(string install, IReadOnlyDictionary<string, string?> environment, string[] args)
+    private static Running Start(string install, IReadOnlyDictionary<string, string?> environment, string[] args, bool debug = true)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -50,6 +60,13 @@ internal static class GameProcess
             }
         }
         start.ArgumentList.Add(Path.Combine(install, "ZanBricks.dll"));
+
+        // The tests read the game's own log lines, which a player's game keeps to itself.
+        if (debug)
+        {
+            start.ArgumentList.Add("--debug");
+        }
+
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

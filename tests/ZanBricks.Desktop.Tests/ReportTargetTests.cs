@@ -29,6 +29,7 @@ public sealed class ReportTargetTests : IDisposable
     [InlineData("data/save.db-journal", "game's own file")]
     [InlineData("data/save.db.damaged", "game's own file")]
     [InlineData("data/zanbricks.log", "game's own file")]
+    [InlineData("data/zanbricks.log.3", "game's own file")]
     [InlineData("data/zanbricks.lock", "game's own file")]
     [InlineData("data/backups", "backups")]
     [InlineData("data/backups/save-20270115.db", "backups")]

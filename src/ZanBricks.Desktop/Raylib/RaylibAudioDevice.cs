@@ -257,7 +257,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (reported.Add(clip.FilePath))
         {
-            log.Error($"Sound \"{clip.Name}\" could not be loaded for playing ({clip.FilePath}).");
+            log.Failure($"Sound \"{clip.Name}\" could not be loaded for playing ({clip.FilePath}).");
         }
     }
 

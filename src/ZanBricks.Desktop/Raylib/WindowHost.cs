@@ -99,6 +99,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
 
             ShowFrame(game);
+            game.Log.Flush();
             Meter.CountFrame();
             if (!shownOne)
             {
@@ -178,7 +179,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
             else
             {
-                game.Log.Error($"The screenshot could not be written to {path}");
+                game.Log.Failure($"The screenshot could not be written to {path}");
             }
 
             return ok;

@@ -41,7 +41,7 @@ public static class AudioClipLoading
         var clip = AudioClip.FromWavFile(Path.GetFileNameWithoutExtension(file), file, out var error);
         if (clip is null)
         {
-            runtime.Log.Error($"Sound \"{path}\" cannot be played: {error} ({file}).");
+            runtime.Log.Failure($"Sound \"{path}\" cannot be played: {error} ({file}).");
         }
 
         return clip;

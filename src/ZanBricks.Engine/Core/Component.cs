@@ -261,7 +261,7 @@ public abstract partial class Component
     }
 
     internal void ReportFailure(string what, Exception ex) =>
-        Runtime.Log.Error($"{what} of {GetType().Name} on \"{gameObject?.Name}\" failed: {ex}");
+        Runtime.Log.Failure($"{what} of {GetType().Name} on \"{gameObject?.Name}\" failed: {ex}");
 
     public override string ToString() => $"{GetType().Name} on \"{gameObject?.Name}\"";
 }

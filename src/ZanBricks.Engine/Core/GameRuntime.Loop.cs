@@ -185,7 +185,7 @@ public sealed partial class GameRuntime
             }
             catch (Exception ex)
             {
-                Log.Error($"Fixed step failed: {ex}");
+                Log.Failure($"Fixed step failed: {ex}");
             }
         }
     }

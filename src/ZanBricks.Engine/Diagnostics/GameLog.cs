@@ -1,7 +1,10 @@
 namespace ZanBricks.Engine.Diagnostics;
 
 /// <summary>
-/// The game's log: two levels, information and error, and one switch that silences both.
+/// The game's log: two levels, information and error, and one switch that silences both. A third
+/// kind of line, <see cref="Failure"/>, is for errors of the program itself (a damaged save, a missing
+/// resource, a failed write) and is written whatever the switch says: a player who turned the game's
+/// chatter off must still be able to find why progress was not saved.
 /// Lines go to every attached writer (standard error and the log file in the data folder).
 /// Writing a line never throws: a writer that fails (a full disk, a closed stream) is dropped,
 /// and the others get one line saying so. One instance belongs to one running game.
@@ -12,6 +15,7 @@ namespace ZanBricks.Engine.Diagnostics;
 public sealed class GameLog
 {
     private readonly List<TextWriter> writers = [];
+    private readonly Dictionary<TextWriter, string> names = [];
     private readonly Lock gate = new();
 
     /// <summary>Lines written without a flush at most; a few seconds of a chatty game.</summary>
@@ -20,7 +24,7 @@ public sealed class GameLog
     private int unflushed;
     private bool flushNext;
 
-    /// <summary>When false, <see cref="Info"/> and <see cref="Error"/> write nothing.</summary>
+    /// <summary>When false, <see cref="Info"/> and <see cref="Error"/> write nothing; <see cref="Failure"/> still writes.</summary>
     public bool Enabled { get; set; } = true;
 
     /// <summary>Every line written since start, newest last; tests read it. Bounded.</summary>
@@ -29,12 +33,20 @@ public sealed class GameLog
     private readonly List<string> recent = [];
     private const int RecentLimit = 2000;
 
-    /// <summary>Adds a writer that receives every later line. The log does not own it.</summary>
-    public void Attach(TextWriter writer)
+    /// <summary>
+    /// Adds a writer that receives every later line. The log does not own it. <paramref name="name"/>
+    /// (a file's path, say) names it in the line that says the log stopped writing to it.
+    /// </summary>
+    public void Attach(TextWriter writer, string? name = null)
     {
         lock (gate)
         {
             writers.Add(writer);
+            if (name is not null)
+            {
+                names[writer] = name;
+            }
+
             flushNext = true;
         }
     }
@@ -44,29 +56,46 @@ public sealed class GameLog
         lock (gate)
         {
             writers.Remove(writer);
+            names.Remove(writer);
         }
     }
 
-    public void Info(string message) => Write("INFO", message);
+    public void Info(string message)
+    {
+        if (Enabled)
+        {
+            Write("INFO", message);
+        }
+    }
 
-    public void Error(string message) => Write("ERROR", message);
+    public void Error(string message)
+    {
+        if (Enabled)
+        {
+            Write("ERROR", message);
+        }
+    }
 
-    /// <summary>Pushes what the writers buffer to their files. Never throws; a writer that fails is dropped.</summary>
+    /// <summary>An error of the program itself, written as an error line even while the log is switched off.</summary>
+    public void Failure(string message) => Write("ERROR", message);
+
+    /// <summary>
+    /// Pushes what the writers buffer to their files; does nothing when no line came since the last
+    /// flush, so a host may call it every frame. Never throws; a writer that fails is dropped.
+    /// </summary>
     public void Flush()
     {
         lock (gate)
         {
-            Report(WriteToAll(line: null, flush: true));
+            if (unflushed > 0)
+            {
+                Report(WriteToAll(line: null, flush: true));
+            }
         }
     }
 
     private void Write(string level, string message)
     {
-        if (!Enabled)
-        {
-            return;
-        }
-
         lock (gate)
         {
             var flush = level == "ERROR" || flushNext || ++unflushed >= FlushEvery;
@@ -126,7 +155,7 @@ public sealed class GameLog
         return failures;
     }
 
-    private static string Describe(TextWriter writer) => writer switch
+    private string Describe(TextWriter writer) => names.TryGetValue(writer, out var name) ? name : writer switch
     {
         StreamWriter { BaseStream: FileStream file } => file.Name,
         _ when ReferenceEquals(writer, Console.Error) => "standard error",

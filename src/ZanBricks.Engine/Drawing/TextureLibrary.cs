@@ -47,7 +47,7 @@ public sealed class TextureLibrary
 
         if (!PngHeader.TryReadSize(file, out var width, out var height))
         {
-            log.Error($"The picture \"{path}\" is not a readable PNG file.");
+            log.Failure($"The picture \"{path}\" is not a readable PNG file.");
             return null;
         }
 

@@ -113,7 +113,7 @@ public sealed class SceneManager
         }
         catch (Exception ex)
         {
-            runtime.Log.Error($"A listener of the load of \"{operation.SceneName}\" failed: {ex}");
+            runtime.Log.Failure($"A listener of the load of \"{operation.SceneName}\" failed: {ex}");
         }
     }
 
@@ -153,7 +153,7 @@ public sealed class SceneManager
         }
         catch (Exception ex)
         {
-            runtime.Log.Error($"Building scene \"{name}\" failed: {ex}");
+            runtime.Log.Failure($"Building scene \"{name}\" failed: {ex}");
         }
         finally
         {
@@ -179,7 +179,7 @@ public sealed class SceneManager
         }
         catch (Exception ex)
         {
-            runtime.Log.Error($"A listener of the load of \"{name}\" failed: {ex}");
+            runtime.Log.Failure($"A listener of the load of \"{name}\" failed: {ex}");
         }
     }
 }

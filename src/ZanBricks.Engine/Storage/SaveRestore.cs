@@ -39,12 +39,12 @@ internal static class SaveRestore
 
         if (backup is null)
         {
-            log.Error($"The save file {path} is damaged ({damage}); it was kept as {aside}, no sound backup was found, and a new save was started.");
+            log.Failure($"The save file {path} is damaged ({damage}); it was kept as {aside}, no sound backup was found, and a new save was started.");
             return new SaveOpenReport(aside, null, null);
         }
 
         File.Move(restoring, path);
-        log.Error($"The save file {path} is damaged ({damage}); it was kept as {aside} and the backup {backup} was restored.");
+        log.Failure($"The save file {path} is damaged ({damage}); it was kept as {aside} and the backup {backup} was restored.");
         return new SaveOpenReport(aside, backup, SaveBackupFolder.TimeOf(backup));
     }
 

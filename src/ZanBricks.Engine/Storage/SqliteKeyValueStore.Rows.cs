@@ -40,7 +40,7 @@ public sealed partial class SqliteKeyValueStore
         var found = otherKind ?? (unreadable.TryGetValue(key, out var row) ? row : null);
         if (found is not null && kindReported.Add(key))
         {
-            log.Error(SaveText.OneLine($"The save key \"{key}\" holds {found} where {wanted} is read; the default {used} is used."));
+            log.Failure(SaveText.OneLine($"The save key \"{key}\" holds {found} where {wanted} is read; the default {used} is used."));
         }
     }
 
@@ -55,7 +55,7 @@ public sealed partial class SqliteKeyValueStore
         {
             if (reader.IsDBNull(0))
             {
-                log.Error("A row of the save with no key is ignored.");
+                log.Failure("A row of the save with no key is ignored.");
                 continue;
             }
 

@@ -83,7 +83,7 @@ public sealed partial class SqliteKeyValueStore
         WriteProblem = SaveWriteProblem.From(e, Path);
         if (first)
         {
-            log.Error($"The save {Path} cannot be written ({WriteProblem.Detail}); progress is kept in memory and written as soon as the file takes it.");
+            log.Failure($"The save {Path} cannot be written ({WriteProblem.Detail}); progress is kept in memory and written as soon as the file takes it.");
         }
     }
 

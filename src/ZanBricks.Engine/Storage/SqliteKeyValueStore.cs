@@ -121,7 +121,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         catch (Exception e) when (IsWriteFailure(e))
         {
-            log.Error($"No backup of {Path} could be made in {BackupFolder}: {SaveText.Cause(e)}");
+            log.Failure($"No backup of {Path} could be made in {BackupFolder}: {SaveText.Cause(e)}");
             return null;
         }
     }
@@ -133,7 +133,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
         Flush();
         if (pending.Count > 0)
         {
-            log.Error($"{pending.Count} values could not be written to {Path} before the game ended: {WriteProblem?.Detail}");
+            log.Failure($"{pending.Count} values could not be written to {Path} before the game ended: {WriteProblem?.Detail}");
         }
 
         CloseWriter();

@@ -86,6 +86,6 @@ public sealed class TweenManager
     private void Fail(Tween tween, Exception ex)
     {
         tween.Kill();
-        runtime.Log.Error($"A tween of \"{tween.Owner?.Name}\" failed: {ex}");
+        runtime.Log.Failure($"A tween of \"{tween.Owner?.Name}\" failed: {ex}");
     }
 }

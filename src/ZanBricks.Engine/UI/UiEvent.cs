@@ -41,7 +41,7 @@ public sealed class UiEvent
             }
             catch (Exception ex) when (log is not null)
             {
-                log.Error($"A listener failed: {ex}");
+                log.Failure($"A listener failed: {ex}");
             }
         }
     }

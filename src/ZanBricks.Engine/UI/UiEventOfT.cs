@@ -36,7 +36,7 @@ public sealed class UiEvent<T>
             }
             catch (Exception ex) when (log is not null)
             {
-                log.Error($"A listener failed: {ex}");
+                log.Failure($"A listener failed: {ex}");
             }
         }
     }

@@ -27,7 +27,7 @@ public sealed class SystemBrowserUrlOpener : IUrlOpener
     {
         if (!WebAddress.IsWebAddress(uri))
         {
-            log.Error($"Refused to open \"{uri}\": only http and https addresses are opened");
+            log.Failure($"Refused to open \"{uri}\": only http and https addresses are opened");
             return false;
         }
 
@@ -38,7 +38,7 @@ public sealed class SystemBrowserUrlOpener : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            log.Error($"Cannot open {address} in the browser: {e.Message}");
+            log.Failure($"Cannot open {address} in the browser: {e.Message}");
             return false;
         }
 

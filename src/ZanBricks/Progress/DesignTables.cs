@@ -138,7 +138,7 @@ public sealed class DesignTables
             if (root.ValueKind != JsonValueKind.Object
                 || !(root.TryGetProperty("levelDataList", out _) || root.TryGetProperty("bossLevelDataList", out _)))
             {
-                log.Error($"{file} is not a level layout asset (no levelDataList or bossLevelDataList); there are no level layouts");
+                log.Failure($"{file} is not a level layout asset (no levelDataList or bossLevelDataList); there are no level layouts");
                 return null;
             }
 
@@ -147,7 +147,7 @@ public sealed class DesignTables
                 + asset.bossLevelDataList.RemoveAll(static layout => layout is null);
             if (dropped > 0)
             {
-                log.Error($"{file}: {dropped} empty layout entries skipped");
+                log.Failure($"{file}: {dropped} empty layout entries skipped");
             }
 
             log.Info($"level layouts {LevelAssetName}: {asset.levelDataList.Count} normal, {asset.bossLevelDataList.Count} boss");
@@ -155,7 +155,7 @@ public sealed class DesignTables
         }
         catch (JsonException e)
         {
-            log.Error($"{file} is not a valid level layout asset ({Describe(e)}); there are no level layouts");
+            log.Failure($"{file} is not a valid level layout asset ({Describe(e)}); there are no level layouts");
             return null;
         }
     }
@@ -176,20 +176,20 @@ public sealed class DesignTables
         }
         catch (JsonException e)
         {
-            log.Error($"design table {file} is not valid ({Describe(e)}); the table has no rows");
+            log.Failure($"design table {file} is not valid ({Describe(e)}); the table has no rows");
             return new SheetAsset<TRow>();
         }
 
         if (sheet is null)
         {
-            log.Error($"design table {file} holds no sheet; the table has no rows");
+            log.Failure($"design table {file} holds no sheet; the table has no rows");
             return new SheetAsset<TRow>();
         }
 
         var dropped = sheet.dataArray.RemoveAll(static row => row is null);
         if (dropped > 0)
         {
-            log.Error($"design table {file}: {dropped} empty rows skipped");
+            log.Failure($"design table {file}: {dropped} empty rows skipped");
         }
 
         log.Info($"design table {assetName}: {sheet.dataArray.Count} rows");
@@ -203,7 +203,7 @@ public sealed class DesignTables
         file = found ?? Path.Combine(resources.Root, path + JsonExtension[0]);
         if (found is null)
         {
-            log.Error($"{file} is missing; {consequence}");
+            log.Failure($"{file} is missing; {consequence}");
             return null;
         }
 
@@ -213,7 +213,7 @@ public sealed class DesignTables
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{file} cannot be read ({e.Message}); {consequence}");
+            log.Failure($"{file} cannot be read ({e.Message}); {consequence}");
             return null;
         }
     }
@@ -233,7 +233,7 @@ public sealed class DesignTables
             {
                 if (!RewardData.TryParseType(typeText, out _))
                 {
-                    log.Error($"boss level {row.id}: \"{typeText}\" is not a reward type; that reward is None");
+                    log.Failure($"boss level {row.id}: \"{typeText}\" is not a reward type; that reward is None");
                 }
             }
 

@@ -182,7 +182,7 @@ public sealed partial class ZanDataManager
             return end;
         }
 
-        Log.Error($"stored boost end \"{text}\" ({key}) is not a time; the boost is over");
+        Log.Failure($"stored boost end \"{text}\" ({key}) is not a time; the boost is over");
         return 0;
     }
 }

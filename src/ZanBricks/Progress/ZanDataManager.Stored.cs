@@ -20,7 +20,7 @@ public sealed partial class ZanDataManager
         }
 
         var used = instead ?? Math.Clamp(value, min, max);
-        Log.Error($"stored {key} = {value} is out of range; using {used}");
+        Log.Failure($"stored {key} = {value} is out of range; using {used}");
         return used;
     }
 

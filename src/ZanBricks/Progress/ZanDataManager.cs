@@ -166,14 +166,14 @@ public sealed partial class ZanDataManager : Singleton<ZanDataManager>
         {
             if (amount < BigAmount.Zero)
             {
-                Log.Error($"stored {key} = \"{text}\" is out of range; using 0");
+                Log.Failure($"stored {key} = \"{text}\" is out of range; using 0");
                 return BigAmount.Zero;
             }
 
             return amount;
         }
 
-        Log.Error($"stored {what} \"{text}\" ({key}) do not read as an amount; starting from 0");
+        Log.Failure($"stored {what} \"{text}\" ({key}) do not read as an amount; starting from 0");
         return BigAmount.Zero;
     }
 

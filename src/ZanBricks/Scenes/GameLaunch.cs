@@ -3,7 +3,6 @@ using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Input;
 using ZanBricks.Platform.Links;
 using ZanBricks.Platform.Network;
-using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -41,14 +40,14 @@ public sealed record GameLaunch
     /// <summary>Where to write the state of the game when it quits; null writes nothing.</summary>
     public string? ReportFile { get; init; }
 
+    /// <summary>What this build is: its services, its bootstrap's facts and the stand-ins' behaviour.</summary>
+    public BuildSettings BuildSettings { get; init; } = BuildSettings.Desktop;
+
     /// <summary>The host's frame and time counts for the report; null when the host keeps none.</summary>
     public IRunMeter? Meter { get; init; }
 
     /// <summary>Go straight to the main scene, without the launch scene's splash.</summary>
     public bool SkipSplash { get; init; }
-
-    /// <summary>How this build reaches its web services.</summary>
-    public NetworkSettings WebServices { get; init; } = new();
 
     /// <summary>The machine's shared storage, where files meant to outlive the game are kept; empty when there is none.</summary>
     public string SharedStorageRoot { get; init; } = "";

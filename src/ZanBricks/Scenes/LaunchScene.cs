@@ -11,7 +11,8 @@ public static class LaunchScene
 
     public static void Build(Scene scene, GameLaunch launch)
     {
-        NetworkServices.Install(scene.Runtime, launch.WebServices);
-        LaunchLook.Build(ZanBricksGame.MainSceneName, launch.SharedStorageRoot);
+        NetworkServices.Install(scene.Runtime, launch.BuildSettings.network);
+        var manager = LaunchLook.Build(ZanBricksGame.MainSceneName, launch.SharedStorageRoot);
+        manager.isDebug = launch.BuildSettings.main.isDebug;
     }
 }

@@ -14,7 +14,7 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
-        NetworkServices.Install(scene.Runtime, launch.WebServices);
+        NetworkServices.Install(scene.Runtime, launch.BuildSettings.network);
         new GameObject("Main").AddComponent<Main>();
 
         new GameObject("TopBar").AddComponent<TopBar>();

@@ -1,13 +1,14 @@
 using System.Text.Json;
 using ZanBricks.Engine.Resources;
 using ZanBricks.Progress;
+using ZanBricks.Services;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
 /// <summary>
-/// Checks, before a player's game starts, that the design tables, the level layouts and the language
-/// files the game ships with are there and read. The game itself carries on without them (an empty
+/// Checks, before a player's game starts, that the design tables, the level layouts, the language
+/// files, the build settings and the service record the game ships with are there and read. The game itself carries on without them (an empty
 /// table, blank captions), which suits a test with a small fixture but would only puzzle a player
 /// whose install is broken; a host calls this first and stops with the message instead.
 /// </summary>
@@ -29,6 +30,23 @@ public static class ShippedResources
         foreach (var language in (ReadOnlySpan<string>)[Localization.ChineseFileName, Localization.EnglishFileName, Localization.ChineseTraditionalFileName])
         {
             CheckLanguage(resources, language);
+        }
+
+        CheckBuildSettings(resources);
+        var record = Read(resources, SDKDataV2.AssetName, JsonExtension, out var recordText);
+        Parse<SDKDataV2>(record, recordText, "service record");
+    }
+
+    private static void CheckBuildSettings(ResourceLoader resources)
+    {
+        var file = Read(resources, BuildSettingsFile.AssetName, JsonExtension, out var text);
+        try
+        {
+            BuildSettingsFile.Parse(text);
+        }
+        catch (BuildSettingsException e)
+        {
+            throw Broken(file, e.Message, e);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed class Localization : Singleton<Localization>
         }
         catch (FormatException)
         {
-            Log.Error($"Text \"{key}\" of {curLanguage} does not fit {args?.Length ?? 0} arguments: {pattern}");
+            Log.Failure($"Text \"{key}\" of {curLanguage} does not fit {args?.Length ?? 0} arguments: {pattern}");
             return pattern;
         }
     }
@@ -107,7 +107,7 @@ public sealed class Localization : Singleton<Localization>
         {
             // A language without texts (a button may store one) would leave every caption empty.
             // Show the device's language instead and keep the stored choice as the player left it.
-            Log.Error($"Stored language \"{stored}\" has no texts; showing {deviceChoice} instead.");
+            Log.Failure($"Stored language \"{stored}\" has no texts; showing {deviceChoice} instead.");
             SetLanguage(deviceChoice);
         }
     }
@@ -133,7 +133,7 @@ public sealed class Localization : Singleton<Localization>
         var text = Runtime.Resources.LoadText(LanguageFolder + fileName);
         if (text is null)
         {
-            Log.Error($"Language file \"{LanguageFolder}{fileName}\" is missing; the texts stay as they were.");
+            Log.Failure($"Language file \"{LanguageFolder}{fileName}\" is missing; the texts stay as they were.");
             return;
         }
 
@@ -173,7 +173,7 @@ public sealed class Localization : Singleton<Localization>
 
         if (repeated.Count > 0)
         {
-            Log.Error($"Language file \"{fileName}\" repeats keys; the later line wins: {string.Join(", ", repeated)}");
+            Log.Failure($"Language file \"{fileName}\" repeats keys; the later line wins: {string.Join(", ", repeated)}");
         }
 
         Log.Info($"Language {curLanguage}: {table.Count} texts from \"{fileName}\"");

@@ -50,7 +50,7 @@ public static partial class Util
         }
         catch (Exception e) when (IsFileError(e))
         {
-            log.Error($"Cannot write picture {path}: {e.Message}");
+            log.Failure($"Cannot write picture {path}: {e.Message}");
             return false;
         }
     }

@@ -67,6 +67,40 @@ public sealed class GameLogTests : IDisposable
         Assert.True(flushes == file.Flushes, because);
     }
 
+    [Theory]
+    [InlineData(true, "[INFO] info|[ERROR] error|[ERROR] failure")]
+    [InlineData(false, "[ERROR] failure")]
+    public void The_switch_silences_the_game_s_own_lines_but_never_a_failure_of_the_program(bool enabled, string written)
+    {
+        var log = new GameLog { Enabled = enabled };
+        var console = new StringWriter();
+        log.Attach(console);
+
+        log.Info("info");
+        log.Error("error");
+        log.Failure("failure");
+
+        Assert.Equal(written.Split('|'), console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(written.Split('|'), log.Recent);
+    }
+
+    [Fact]
+    public void A_flush_with_nothing_new_written_leaves_the_writers_alone()
+    {
+        var log = new GameLog();
+        var file = new FlushCounter();
+        log.Attach(file);
+        log.Error("flushed at once");
+        file.Flushes = 0;
+
+        log.Flush();
+        log.Info("one");
+        log.Flush();
+        log.Flush();
+
+        Assert.Equal(1, file.Flushes);
+    }
+
     private sealed class FlushCounter : StringWriter
     {
         public int Flushes { get; set; }

@@ -1,3 +1,5 @@
+using ZanBricks.Platform.Http;
+
 namespace ZanBricks.Services.Network;
 
 /// <summary>
@@ -16,4 +18,26 @@ public sealed record NetworkSettings
     public HykbSettings hykb { get; init; } = new();
 
     public TapTapSettings tapTap { get; init; } = new();
+
+    /// <summary>What is wrong with these settings, or null when nothing is.</summary>
+    public string? Problem()
+    {
+        if (!(httpTimeoutSeconds > 0 && httpTimeoutSeconds <= MaxTimeoutSeconds))
+        {
+            return $"network.httpTimeoutSeconds must be above 0 and at most {MaxTimeoutSeconds}";
+        }
+
+        foreach (var (name, host) in new[] { ("network.giftCode.host", giftCode.host), ("network.hykb.activityKeyHost", hykb.activityKeyHost), ("network.hykb.checkUpdateHost", hykb.checkUpdateHost) })
+        {
+            if (FormClient.Refusal(host) is { } refusal)
+            {
+                return $"{name} cannot be used: {refusal}";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Ten minutes: a longer wait is a request that will not come back.</summary>
+    public const double MaxTimeoutSeconds = 600;
 }

@@ -1,0 +1,7 @@
+namespace ZanBricks.Platform.Adverts;
+
+public enum AdFormat
+{
+    RewardedVideo,
+    Interstitial,
+}
