@@ -39,9 +39,13 @@ internal static class GameProcess
     /// <summary>Starts the game and returns at once, while it runs.</summary>
     public static Running Start(params string[] args) => Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args);
 
-    private static Running Start(string install, IReadOnlyDictionary<string, string?> environment, string[] args, bool debug = true)
+    /// <summary>Starts the game under <paramref name="wrapper"/> (a program and its own arguments), which runs the game's command, and returns at once.</summary>
+    public static Running StartUnder(IReadOnlyList<string> wrapper, params string[] args) =>
+        Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args, wrapper: wrapper);
+
+    private static Running Start(string install, IReadOnlyDictionary<string, string?> environment, string[] args, bool debug = true, IReadOnlyList<string>? wrapper = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(wrapper?[0] ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -59,6 +63,14 @@ internal static class GameProcess
                 start.Environment[name] = value;
             }
         }
+        if (wrapper is not null)
+        {
+            foreach (var arg in wrapper.Skip(1).Append("dotnet"))
+            {
+                start.ArgumentList.Add(arg);
+            }
+        }
+
         start.ArgumentList.Add(Path.Combine(install, "ZanBricks.dll"));
 
         // The tests read the game's own log lines, which a player's game keeps to itself.

@@ -83,6 +83,7 @@ public sealed class WindowClickTests : IDisposable
     /// <summary>Starts the game with <paramref name="args"/>, clicks once at <paramref name="at"/>, and reads the report it writes at quit.</summary>
     private (GameProcess.Result Result, GameReport.Snapshot State) PlayAndClick(Vector2 at, params string[] args)
     {
+        Consent.GivenIn(folder.Path);
         var report = folder.File("report.json");
         using var game = GameProcess.Start([.. args, "--report", report]);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));

@@ -57,6 +57,7 @@ public sealed class WindowQuickTapTests : IDisposable
     private (GameProcess.Result Result, GameReport.Snapshot State) PlayAndSend(Vector2 at, string gesture)
     {
         WindowPointer.Require();
+        Consent.GivenIn(folder.Path);
         var report = folder.File("report.json");
         using var game = GameProcess.Start("--seconds", "6", "--no-audio", "--data-dir", folder.Path, "--report", report);
         var window = WindowPointer.WaitForWindow(game, TimeSpan.FromSeconds(60));

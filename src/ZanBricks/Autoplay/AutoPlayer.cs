@@ -5,6 +5,7 @@ using ZanBricks.Engine.Mathematics;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
+using ZanBricks.Services.Dialogs;
 
 namespace ZanBricks.Autoplay;
 
@@ -87,6 +88,13 @@ public sealed class AutoPlayer : Component
 
     private void Act()
     {
+        // A first start asks for consent before anything else can be pressed.
+        if (Runtime.FindObjectOfType<PrivacyUI>() is { } consent && consent.IsShow() && consent.okButton is { } agree)
+        {
+            Press(agree);
+            return;
+        }
+
         var ui = ZanUIManager.Instance;
         var shop = ui.ballPanel;
         if (shop is null || ui.mainPanel?.ballBtn is not { } openShop)

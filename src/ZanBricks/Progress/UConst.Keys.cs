@@ -149,6 +149,9 @@ public static partial class UConst
     /// <summary>Text: the installation id. Default empty.</summary>
     public const string Key_UserTimeId = "userTimeId";
 
+    /// <summary>Int flag: the player agreed to the user agreement and the privacy policy. Default <see cref="FlagNo"/>.</summary>
+    public const string Key_PrivacyAgreed = "privacyAgreed";
+
     /// <summary>Int: number of launches. Default 0.</summary>
     public const string Key_EnterGameNumber = "EnterGameNumber_u";
 

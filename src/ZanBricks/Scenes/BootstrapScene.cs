@@ -1,6 +1,9 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Scenes;
 using ZanBricks.Platform.Android;
+using ZanBricks.Screens;
+using ZanBricks.Screens.Settings;
+using ZanBricks.Services.Dialogs;
 using ZanBricks.Services.VornToast;
 using ZanBricks.Services.Wrappers;
 using ZanBricks.Shell;
@@ -9,7 +12,7 @@ namespace ZanBricks.Scenes;
 
 /// <summary>
 /// The main scene's link to the platform: the bootstrap with what the host knows (channel, network,
-/// browser), and the service wrappers.
+/// browser), the service wrappers, the studio's dialogs and the settings panel.
 /// </summary>
 public static class BootstrapScene
 {
@@ -24,6 +27,16 @@ public static class BootstrapScene
 
         new GameObject("UmengSDK").AddComponent<UmengSDK>();
         new GameObject("GdtSDK").AddComponent<GdtSDK>();
+
+        // Later canvases draw over earlier ones: the consent over the carousel over the settings.
+        var settings = SettingPanelLook.Build();
+        settings.adsPanel = DialogsLook.BuildCarousel();
+        ZanUIManager.Instance.setPanel = settings;
+        var privacy = DialogsLook.BuildPrivacy();
+        if (launch.AskPrivacyConsent)
+        {
+            new GameObject("PrivacyConsent").AddComponent<PrivacyConsent>().privacyUI = privacy;
+        }
     }
 
     private static string SharedNotice() =>

@@ -22,6 +22,9 @@ public sealed record GameLaunch
     /// <summary>Opens outside addresses; the host opens the system browser, a scene built by a test only records.</summary>
     public IUrlOpener UrlOpener { get; init; } = new RecordingUrlOpener();
 
+    /// <summary>Ask for consent to the user agreement and the privacy policy until it is given; the host asks, a scene built by a test does not.</summary>
+    public bool AskPrivacyConsent { get; init; }
+
     /// <summary>The host's screen capture, for the screenshot key; null when the host has no screen.</summary>
     public IScreenCapture? Capture { get; init; }
 

@@ -2,6 +2,7 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Screens.Settings;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 
@@ -23,6 +24,7 @@ public class ZanUIManager : Singleton<ZanUIManager>
     public ZanMainPanel? mainPanel;
     public ZanBallPanel? ballPanel;
     public ZanBallInfoPanel? ballInfoPanel;
+    public ZanSettingPanel? setPanel;
 
     /// <summary>Shows the main panel: the game driver's start-up step.</summary>
     public void Init() => mainPanel?.Show();

@@ -97,9 +97,10 @@ public sealed partial class Main : Singleton<Main>
     private void ShowNoNetworkBox()
     {
         var chinese = Localization.IsChineseLanguage(Localization.Instance.deviceLanguage);
-        Log.Error("no network: the services do not start");
+        var text = chinese ? NoNetworkChinese : NoNetworkEnglish;
+        Log.Error("no network: the services do not start; the player reads: " + text);
         UIManager.Instance.ShowOneBtnBox(
-            chinese ? NoNetworkChinese : NoNetworkEnglish,
+            text,
             chinese ? "好的" : "OK",
             () =>
             {

@@ -98,6 +98,28 @@ public static class Palette
         public static readonly Color ListWell = new(0f, 0f, 0f, 0.12f);
     }
 
+    /// <summary>
+    /// The settings sheet, the consent dialog and the carousel: the deep sheet of the ball screens with
+    /// green switches, soft blue links to the documents, and the warm pill for the one thing to do.
+    /// </summary>
+    public static class Settings
+    {
+        public static readonly Color Sheet = Color.FromHex("#1B2242");
+        public static readonly Color Row = Color.FromHex("#262F5C");
+        public static readonly Color Track = Color.FromHex("#3A4470");
+        public static readonly Color TrackOn = Color.FromHex("#35C98A");
+        public static readonly Color Knob = Color.FromHex("#F4F6FB");
+        public static readonly Color Link = Color.FromHex("#8CC4FF");
+        public static readonly Color Divider = new(1f, 1f, 1f, 0.08f);
+
+        /// <summary>The phrases of the consent text that open the documents, on the light card.</summary>
+        public static readonly Color ConsentLink = Color.FromHex("#2F7BFF");
+        public static readonly Color ConsentText = Color.FromHex("#47506E");
+        public static readonly Color CarouselBackdrop = Color.FromHex("#05070F");
+        public static readonly Color CarouselArrow = new(1f, 1f, 1f, 0.18f);
+        public static readonly Color CarouselCaption = new(0f, 0f, 0f, 0.5f);
+    }
+
     /// <summary>The bricks' colours by layout: one pair of neighbours in this list per level.</summary>
     public static class Bricks
     {

@@ -15,7 +15,7 @@ public class StoredKeyTests
         "getDRTime", "shopT", "shopwad", "shopddc", "shopdcc", "shopadR{0}g",
         "timeRt", "timeRtId", "timeRNextR", "boostsPowerCD", "boostsBrickCD", "boostsd2c",
         "offlineT",
-        "SoundVorn", "MusicKey", "systemLanguage", "userTimeId", "EnterGameNumber_u", "IsFirstEnterGame",
+        "SoundVorn", "MusicKey", "systemLanguage", "userTimeId", "privacyAgreed", "EnterGameNumber_u", "IsFirstEnterGame",
         "lastEnterYear", "lastEnterMonth", "lastEnterDay", "CurGameName",
     ];
 

@@ -23,7 +23,7 @@ public sealed partial class ZanMainPanel
         Wire(advBtn, OpenBosses);
         Wire(rebornBtn, () => FlyTip(Texts.GetString(LocalizationKeys.rebornDevTip)));
         Wire(welfareBtn, () => UI.ShowComingSoon());
-        Wire(setBtn, () => UI.ShowComingSoon());
+        Wire(setBtn, () => UI.setPanel?.Show());
         Wire(boostsBtn, () => UI.ShowComingSoon());
         Wire(timeRewardBtn, () => UI.ShowComingSoon());
         Wire(adDiamondBtn, () => UI.ShowComingSoon());

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Services.Dialogs;
 using ZanBricks.Services.GiftCode;
 
 namespace ZanBricks.Shell.Panels;
@@ -38,6 +39,9 @@ public sealed class UIManager : Singleton<UIManager>
     public List<FlyTipData> tipDataQueue = [];
 
     public bool isShowFlyTip;
+
+    /// <summary>The pages of the studio's carousel.</summary>
+    public AdsPanelData[] adsDataArray = AdsPanelData.StudioPages("StarFarm", PublisherLinks.Placeholder.PromotedGamePage, StudioLinks.Placeholder.PlayerGroupInvite);
 
     private bool reportedMissingTemplate;
 
