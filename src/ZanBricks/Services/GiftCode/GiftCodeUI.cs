@@ -14,6 +14,9 @@ public sealed class GiftCodeUI : BasePanelUI
     public const int ShortestCode = 10;
     public const int LongestCode = 15;
 
+    /// <summary>Logged each time the panel opens.</summary>
+    public const string ShownLine = "gift code: panel shown";
+
     public Button? backBtn;
     public Button? okBtn;
     public InputField? inputField;
@@ -30,6 +33,7 @@ public sealed class GiftCodeUI : BasePanelUI
         Show();
         gcCallBack = cb;
         UpdateText();
+        Log.Info(ShownLine);
     }
 
     public void UpdateText()
