@@ -28,7 +28,7 @@ internal sealed class LateGameField
         Host = new HeadlessHost(Runtime, renderer: new HeadlessRenderer());
         using (Runtime.MakeCurrent())
         {
-            ZanBricksGame.Start(Runtime, new GameLaunch());
+            ZanBricksGame.Start(Runtime, new GameLaunch { SkipSplash = true });
         }
 
         Host.RunFor(warmSeconds);

@@ -169,6 +169,9 @@ public static class CommandLine
         return new LaunchOptions
         {
             DataFolder = folder,
+
+            // The shared storage beside the game's own folder: with --data-dir, the folder itself.
+            SharedStorage = dataFolder is null ? Path.GetDirectoryName(folder) ?? folder : folder,
             Headless = headless,
             Seconds = seconds,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),

@@ -7,6 +7,9 @@ public sealed record LaunchOptions
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>Where files meant to outlive the game (the store's device identifier) are kept.</summary>
+    public string SharedStorage { get; init; } = "";
+
     public bool Headless { get; init; }
 
     /// <summary>Game seconds after which the game quits cleanly; null runs until the window closes.</summary>

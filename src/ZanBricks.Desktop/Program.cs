@@ -189,7 +189,7 @@ public static class Program
             DataFolder = options.DataFolder,
         });
         var language = options.Language ?? DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
-        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter, Channel = options.Channel, Network = new SystemNetworkStatus(log), UrlOpener = new SystemBrowserUrlOpener(log), BuildSettings = settings, AskPrivacyConsent = true });
+        ZanBricksGame.Start(game, new GameLaunch { DeviceLanguage = language, Capture = capture, Showcase = options.Showcase, Editor = options.Editor, ReportFile = options.ReportFile, SharedStorageRoot = options.SharedStorage, SkipSplash = options.Headless, Autoplay = autoplay, AutoplayReport = autoplay is null ? null : Console.Out, Meter = meter, Channel = options.Channel, Network = new SystemNetworkStatus(log), UrlOpener = new SystemBrowserUrlOpener(log), BuildSettings = settings, AskPrivacyConsent = true });
         return game;
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using ZanBricks.Desktop.Raylib;
+using ZanBricks.Services.Hykb;
 
 namespace ZanBricks.Desktop.Tests;
 
@@ -29,6 +30,13 @@ internal static class WindowPointer
     public static string WaitForWindow(GameProcess.Running game, TimeSpan timeout)
     {
         Assert.True(game.WaitForLog(WindowHost.FirstFrameLine, timeout), "the game showed no frame");
+
+        // A game that opens on its splash takes clicks meant for the main scene once that is in.
+        if (game.WaitForLog(HYKBManager.StartLine, TimeSpan.Zero))
+        {
+            Assert.True(game.WaitForLog(HYKBManager.MainSceneInLine, timeout), "the main scene did not come in after the splash");
+        }
+
         for (var search = 0; search < WindowSearches && !game.HasExited; search++)
         {
             var found = Tool("search", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture));

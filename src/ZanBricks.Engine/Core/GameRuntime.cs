@@ -125,6 +125,13 @@ public sealed partial class GameRuntime
     /// </summary>
     public int PendingTaskSteps => Tasks.Count;
 
+    /// <summary>
+    /// Blocks until a step of <c>async</c> game code is posted (a web reply came back) or
+    /// <paramref name="timeout"/> runs out; true when a step waits for the next frame. A headless test
+    /// waiting on outside work calls it between frames instead of spinning frames.
+    /// </summary>
+    public bool WaitForTaskStep(TimeSpan timeout) => Tasks.WaitForPost(timeout);
+
     internal Dictionary<Type, Component> Singletons { get; } = [];
 
     /// <summary>

@@ -35,6 +35,19 @@ internal sealed class FrameTaskQueue
         lock (gate)
         {
             pending.Add(new PostedWork(context, callback, state));
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>
+    /// Blocks the calling thread until something is posted or <paramref name="timeout"/> runs out;
+    /// true when something waits to run. For a headless test whose game waits on a reply from outside.
+    /// </summary>
+    public bool WaitForPost(TimeSpan timeout)
+    {
+        lock (gate)
+        {
+            return pending.Count > 0 || (Monitor.Wait(gate, timeout) && pending.Count > 0);
         }
     }
 

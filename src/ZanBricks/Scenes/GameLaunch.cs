@@ -48,4 +48,10 @@ public sealed record GameLaunch
 
     /// <summary>The host's frame and time counts for the report; null when the host keeps none.</summary>
     public IRunMeter? Meter { get; init; }
+
+    /// <summary>Go straight to the main scene, without the launch scene's splash.</summary>
+    public bool SkipSplash { get; init; }
+
+    /// <summary>The machine's shared storage, where files meant to outlive the game are kept; empty when there is none.</summary>
+    public string SharedStorageRoot { get; init; } = "";
 }

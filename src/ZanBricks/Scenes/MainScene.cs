@@ -5,6 +5,7 @@ using ZanBricks.Engine.Scenes;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Services;
 using ZanBricks.Services.Adverts;
+using ZanBricks.Services.Network;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
@@ -15,6 +16,7 @@ public static class MainScene
     public static void Build(Scene scene, GameLaunch launch)
     {
         ShellScene.Build(launch);
+        NetworkServices.Install(scene.Runtime, launch.BuildSettings.network);
         var main = new GameObject("Main").AddComponent<Main>();
         var facts = launch.BuildSettings.main;
         main.isDebug = facts.isDebug;

@@ -15,9 +15,10 @@ public static class ZanBricksGame
 
         // An idle game needs no more, and every frame drawn costs the player's battery.
         runtime.TargetFrameRate = 30;
+        runtime.Scenes.RegisterScene(LaunchScene.Name, scene => LaunchScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(MainSceneName, scene => MainScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(ShowcaseScene.Name, scene => ShowcaseScene.Build(scene, launch));
         runtime.Scenes.RegisterScene(EditorScene.Name, scene => EditorScene.Build(scene, launch));
-        runtime.Scenes.LoadScene(launch.Editor ? EditorScene.Name : launch.Showcase ? ShowcaseScene.Name : MainSceneName);
+        runtime.Scenes.LoadScene(launch.Editor ? EditorScene.Name : launch.Showcase ? ShowcaseScene.Name : launch.SkipSplash ? MainSceneName : LaunchScene.Name);
     }
 }

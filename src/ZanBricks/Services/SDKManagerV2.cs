@@ -22,7 +22,7 @@ public partial class SDKManagerV2 : Singleton<SDKManagerV2>
     public int curShowAdCount;
 
     public TopOn.TopOnSDK? topOnSDK;
-    public HYKB.HykbSDK? hykbSDK;
+    public Hykb.HykbSDK? hykbSDK;
     public TapTap.TapSDK? tapSDK;
     public Wrappers.AdmobSDK? admobSDK;
     public TapTap.TapAdn? tapAdnSDK;

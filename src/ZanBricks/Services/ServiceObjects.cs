@@ -1,7 +1,7 @@
 using ZanBricks.Engine.Core;
 using ZanBricks.Platform.Adverts;
 using ZanBricks.Services.Adverts;
-using ZanBricks.Services.HYKB;
+using ZanBricks.Services.Hykb;
 using ZanBricks.Services.TapTap;
 using ZanBricks.Services.TopOn;
 using ZanBricks.Services.Wrappers;

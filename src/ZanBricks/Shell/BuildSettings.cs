@@ -1,4 +1,5 @@
 using ZanBricks.Platform.Adverts;
+using ZanBricks.Services.Network;
 
 namespace ZanBricks.Shell;
 
@@ -22,6 +23,9 @@ public sealed record BuildSettings
     /// <summary>The desktop advert network.</summary>
     public HouseNetworkSettings adverts { get; init; } = new();
 
+    /// <summary>The web services' hosts, keys and time-out, and the store client's stand-in.</summary>
+    public NetworkSettings network { get; init; } = new();
+
     /// <summary>What is wrong with these settings, or null when nothing is.</summary>
-    public string? Problem() => sdkManager.Problem() ?? main.Problem() ?? adverts.Problem();
+    public string? Problem() => sdkManager.Problem() ?? main.Problem() ?? adverts.Problem() ?? network.Problem();
 }

@@ -272,4 +272,18 @@ public static partial class Palette
         public static readonly Color Close = Color.FromHex("#F7F8FC");
         public static readonly Color CloseText = Color.FromHex("#2A3350");
     }
+
+    /// <summary>The web services' screens: the store's sign-in mark, the gift-code field, the launch splash.</summary>
+    public static class Services
+    {
+        public static readonly Color StoreMark = Color.FromHex("#16C1C8");
+        public static readonly Color StoreMarkText = Color.FromHex("#FFFFFF");
+        public static readonly Color CodeField = Color.FromHex("#E9ECF5");
+        public static readonly Color Placeholder = Color.FromHex("#8A91A6");
+        public static readonly Color SplashBackground = Color.FromHex("#FFFFFF");
+        public static readonly Color StudioMark = Color.FromHex("#FF8A3D");
+        public static readonly Color StudioMarkInner = Color.FromHex("#FFD166");
+        public static readonly Color StudioName = Color.FromHex("#2A3350");
+        public static readonly Color StudioLine = Color.FromHex("#8A91A6");
+    }
 }

@@ -27,7 +27,7 @@ internal sealed class BootstrapGame : IDisposable
             RandomSeed = 11,
             MakeCurrent = true,
         });
-        Launch = (launch ?? new GameLaunch()) with { UrlOpener = Opener };
+        Launch = (launch ?? new GameLaunch()) with { UrlOpener = Opener, SkipSplash = true };
         ZanBricksGame.Start(Runtime, Launch);
         Host.RunFrames(1);
     }

@@ -31,7 +31,7 @@ internal sealed class FieldGame : IDisposable
             MakeCurrent = true,
             InputOver = autoplay ? player => injected = new InjectedInput(player) : null,
         });
-        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage, BuildSettings = buildSettings ?? BuildSettings.Desktop });
+        ZanBricksGame.Start(Runtime, new GameLaunch { Autoplay = injected, DeviceLanguage = deviceLanguage, BuildSettings = buildSettings ?? BuildSettings.Desktop, SkipSplash = true });
         Host.RunFrames(1);
     }
 

@@ -116,8 +116,8 @@ public sealed class SDKManagerV2Tests
         using var game = new AdvertGame(BuildSettings.Desktop with { sdkManager = all });
         game.Facade.InitSdk();
 
-        var started = game.Game.Events.Where(e => e is "初始化 sdk manager v2" or "Developer init sdk" or "INIT FCM SDK-------------------" or "call init 4399  0" or "sdk manager v2 is already started" || e.StartsWith("TapTap services", StringComparison.Ordinal)).ToList();
-        Assert.Equal(["初始化 sdk manager v2", "Developer init sdk", "INIT FCM SDK-------------------", "call init 4399  0", "TapTap services: no TapTap login on this build yet", "sdk manager v2 is already started"], started);
+        var started = game.Game.Events.Where(e => e is "初始化 sdk manager v2" or "Developer init sdk" or "INIT FCM SDK-------------------" or "call init 4399  0" or "Init Tap --------------1" or "sdk manager v2 is already started").ToList();
+        Assert.Equal(["初始化 sdk manager v2", "Developer init sdk", "INIT FCM SDK-------------------", "call init 4399  0", "Init Tap --------------1", "sdk manager v2 is already started"], started);
         Assert.True(game.Facade.tapAdnSDK!.GameObject.ActiveSelf);
         Assert.False(game.Facade.admobSDK!.GameObject.ActiveSelf);
         Assert.Equal(game.Facade.SdkData.game4399Id, game.Facade.game4399SDK!.gameKey);

@@ -3,6 +3,7 @@ using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Services;
 using ZanBricks.Services.Dialogs;
+using ZanBricks.Services.GiftCode;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
@@ -79,10 +80,9 @@ public sealed class ZanSettingPanel : BasePanelUI
         soundBtn?.OnClick.AddListener(SwitchSound);
         effectBtn?.OnClick.AddListener(SwitchTrails);
 
-        // The gift-code panel is not in the game yet: the press only clicks.
-        giftBtn?.OnClick.AddListener(Click);
+        giftBtn?.OnClick.AddListener(() => Press(() => UIManager.Instance.giftCodeUI?.Show(GiftCodeGrant.Pay)));
         rateBtn?.OnClick.AddListener(() => Press(OpenOwnStorePage));
-        bilibiliBtn?.OnClick.AddListener(() => Press(Util.FollowBB));
+        bilibiliBtn?.OnClick.AddListener(() => Press(() => Util.FollowBB(Main.Instance.Opener, Main.Instance.studioLinks)));
         adBtn?.OnClick.AddListener(WatchSupportAdvert);
         yhBtn?.OnClick.AddListener(() => Press(Main.Instance.OpenUserAgreement));
         ysBtn?.OnClick.AddListener(() => Press(Main.Instance.OpenPrivacy));

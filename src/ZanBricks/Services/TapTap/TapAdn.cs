@@ -1,10 +1,11 @@
+using System.Globalization;
 using ZanBricks.Engine.Core;
 
 namespace ZanBricks.Services.TapTap;
 
 /// <summary>
-/// The TapTap advert-network adapter. It takes its identifiers and keeps the last rewarded callback,
-/// but shows nothing: a rewarded video routed here never pays.
+/// The adapter for the store's own advert network. It is inert in this game: a rewarded video
+/// routed here is never shown and its reward never comes, and its other operations do nothing.
 /// </summary>
 public sealed class TapAdn : Singleton<TapAdn>
 {
@@ -15,11 +16,17 @@ public sealed class TapAdn : Singleton<TapAdn>
     public int rewardId;
     public int interId;
     public int splashId;
+
+    /// <summary>Kept, never run.</summary>
     public Action? rewardVideoCallBack;
 
+    /// <summary>The thread the adapter was made on, the game loop's.</summary>
+    public int mainThreadId;
+
+    /// <summary>Copies the ids from the build's service record; the media key is a secret and is never logged.</summary>
     public void InitId()
     {
-        var record = SDKManagerV2.Instance.SdkData;
+        var record = SDKDataV2.Load(Runtime.Resources, Log);
         clientId = record.tapClientId;
         mediaId = record.tapAdnMediaId;
         mediaName = record.appName;
@@ -31,8 +38,7 @@ public sealed class TapAdn : Singleton<TapAdn>
 
     public void Init() => InitId();
 
-    /// <summary>Keeps the callback; nothing is shown, so it never runs.</summary>
-    public void ShowRewardVideoAd(Action callBack) => rewardVideoCallBack = callBack;
+    public void ShowRewardVideoAd(Action? callBack) => rewardVideoCallBack = callBack;
 
     public void LoadRewardVideo()
     {
@@ -46,5 +52,16 @@ public sealed class TapAdn : Singleton<TapAdn>
     {
     }
 
-    protected override void Awake() => Instance = this;
+    public void RequestPermission()
+    {
+    }
+
+    public void ShowText(string content) =>
+        Log.Info("TapAdn " + Runtime.WallClock.GetLocalNow().ToString("g", CultureInfo.InvariantCulture) + " " + content);
+
+    protected override void Awake()
+    {
+        mainThreadId = Environment.CurrentManagedThreadId;
+        Instance = this;
+    }
 }

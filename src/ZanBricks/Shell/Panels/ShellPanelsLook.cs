@@ -5,6 +5,7 @@ using ZanBricks.Engine.UI;
 using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Screens;
 using ZanBricks.Services.Dialogs;
+using ZanBricks.Services.GiftCode;
 
 namespace ZanBricks.Shell.Panels;
 
@@ -29,6 +30,7 @@ public static class ShellPanelsLook
         manager.canvasScaler = canvas;
         manager.rootCanvas = canvas.GameObject;
         manager.messageBoxUI = BuildMessageBox(canvas.GameObject);
+        manager.giftCodeUI = GiftCodeLook.Build(canvas.GameObject);
         manager.loadingPanel = BuildLoadingPanel(canvas.GameObject);
         manager.thanksUI = ThanksUILook.Build(canvas.GameObject);
         manager.messageTipUI = BuildTipTemplate(canvas.GameObject);
@@ -73,7 +75,7 @@ public static class ShellPanelsLook
     }
 
     /// <summary>A full-screen panel whose root dims what lies behind it and takes every press.</summary>
-    private static (T Panel, RectTransform Root) ModalPanel<T>(string name, GameObject parent)
+    public static (T Panel, RectTransform Root) ModalPanel<T>(string name, GameObject parent)
         where T : BasePanelUI, new()
     {
         var holder = UiKit.Stretched(name, parent);

@@ -3,6 +3,7 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
 using ZanBricks.Services.Dialogs;
+using ZanBricks.Services.GiftCode;
 
 namespace ZanBricks.Shell.Panels;
 
@@ -30,6 +31,9 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>The thank-you letter that stands in for an advert now and then.</summary>
     public ThanksUI? thanksUI;
     public LoadingPanel? loadingPanel;
+
+    /// <summary>The gift-code panel the settings screen opens.</summary>
+    public GiftCodeUI? giftCodeUI;
 
     /// <summary>Idle fly-tip instances, ready for reuse.</summary>
     public List<MessageTipUI> messageTipList = [];

@@ -5,6 +5,7 @@ using ZanBricks.Scenes;
 using ZanBricks.Screens;
 using ZanBricks.Screens.Settings;
 using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Tests.Screens.Settings;
@@ -179,14 +180,14 @@ public class SettingPanelTests
     }
 
     [Fact]
-    public void The_gift_code_button_only_clicks_while_there_is_no_gift_code_panel()
+    public void The_gift_code_button_clicks_and_opens_the_gift_code_panel_over_the_settings()
     {
         using var game = new SettingsGame();
 
         game.Game.Click(game.Panel.giftBtn);
 
         Assert.Equal([UConst.Sound_Button1], game.Game.HeardSinceClick());
-        Assert.Empty(game.Game.VisibleTips());
+        Assert.True(UIManager.Instance.giftCodeUI!.IsShow());
         Assert.True(game.Panel.IsShow());
     }
 
