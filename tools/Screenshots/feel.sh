@@ -87,21 +87,16 @@ for lang in Chinese English; do
   tag=$(echo "$lang" | tr '[:upper:]' '[:lower:]')
 
   # A tap on a brick of level 30 (it takes 120 taps), and a brick of level 1 breaking under a tap.
-  dir=$work/tap-$tag
-  save "$dir" curLevel=30
-  start "$dir" 8 "$lang"
-  sleep 2.5
-  click 268 468
-  shot "$dir" "tap-$tag"
-  finish
-
-  dir=$work/break-$tag
-  save "$dir" curLevel=1
-  start "$dir" 8 "$lang"
-  sleep 2.5
-  click 268 468
-  shot "$dir" "break-$tag"
-  finish
+  for moment in "tap 30" "break 1"; do
+    set -- $moment
+    dir=$work/$1-$tag
+    save "$dir" "curLevel=$2"
+    start "$dir" 8 "$lang"
+    sleep 2.5
+    click 268 468
+    shot "$dir" "$1-$tag"
+    finish
+  done
 
   # Level 1 with 30 balls clears within seconds: the frame just after the last brick goes.
   dir=$work/clear-$tag
