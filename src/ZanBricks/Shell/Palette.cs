@@ -117,8 +117,6 @@ public static class Palette
     /// <summary>The balls on the field and in the shop, their trails and the rings they leave.</summary>
     public static class Balls
     {
-        /// <summary>The starter ball on the field.</summary>
-        public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
         public static readonly Color Basic = Color.FromHex("#FFD43B");
         public static readonly Color Splash = Color.FromHex("#FF8A3D");
         public static readonly Color Sniper = Color.FromHex("#3D8BFF");
@@ -130,8 +128,6 @@ public static class Palette
         public static readonly Color Sword = Color.FromHex("#9AA8B8");
         public static readonly Color TrailStart = new(1f, 1f, 1f, 0.55f);
         public static readonly Color TrailEnd = new(1f, 1f, 1f, 0f);
-        public static readonly Color SplashRing = new(1f, 0.55f, 0.2f, 0.6f);
-        public static readonly Color PoisonRing = new(0.4f, 1f, 0.3f, 0.55f);
     }
 
     /// <summary>The card kinds' pictures; the cards missing here take the colour of a ball kind.</summary>
@@ -163,5 +159,22 @@ public static class Palette
         public static readonly Color Boss = Color.FromHex("#B36BFF");
         public static readonly Color Hint = Color.FromHex("#AEB8DA");
         public static readonly Color NameField = Color.FromHex("#F7F8FC");
+    }
+
+    /// <summary>
+    /// How the field answers the player: tap marks, rising numbers, the rings' edges, the level bar.
+    /// Bursts take their brick's colour, payments the coin's and the diamond's.
+    /// </summary>
+    public static class Feedback
+    {
+        public static readonly Color HitMark = new(1f, 1f, 1f, 0.55f);
+        public static readonly Color HitCore = Color.FromHex("#FFF6D6");
+        public static readonly Color Damage = Color.FromHex("#FFFFFF");
+
+        /// <summary>The inside of a ring, a wash of its kind's colour over the bricks.</summary>
+        public const float RingFill = 0.28f;
+
+        /// <summary>The level bar while a boss level runs: the boss's hit points left.</summary>
+        public static readonly Color BossBar = Color.FromHex("#FF5D73");
     }
 }
