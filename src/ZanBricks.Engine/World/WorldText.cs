@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 
 namespace ZanBricks.Engine.World;
@@ -73,6 +74,16 @@ public sealed class WorldText : WorldRenderer
 
     /// <summary>The font size in screen pixels used in the last drawing, after fitting; 0 before.</summary>
     public float DrawnFontSize { get; private set; }
+
+    /// <summary>A copy measures and changes its own lines: the arrays of a shallow copy would be the original's.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        lines = (string[])lines.Clone();
+        widths = (float[])widths.Clone();
+        sampleLines = (string[])sampleLines.Clone();
+        layoutKey = default;
+        sampleKey = default;
+    }
 
     protected override void Draw(IRenderer renderer, Camera camera)
     {
