@@ -80,9 +80,18 @@ public sealed class BallPanelTests
         });
         shop.Open();
         var basic = shop.Row(BallType.Basic);
+        var splash = shop.Row(BallType.Splash);
+        Assert.Equal(Palette.BallShop.Green, basic.countItem!.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.Green, splash.unlockBtnImage!.Color);
 
         shop.Click(basic.countItem!.btn);
         Assert.Equal(30, basic.ballUserData!.ballCount);
+
+        // At the limit, with coins to spare, the two buttons that can only tell of the limit look unaffordable.
+        Assert.Equal(Palette.BallShop.White, basic.countItem.btnImage.Color);
+        Assert.Equal(Palette.BallShop.White, basic.countItem.costText!.Color);
+        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage.Color);
+        Assert.True(basic.countItem.canUpgrade);
         Assert.Equal(30, shop.BallsOnField(BallType.Basic));
         Assert.Equal("(30/30)", shop.Panel.ballCountText!.Content);
         Assert.Equal("30", basic.countItem.valueText!.Content);
