@@ -2,7 +2,8 @@
 # Takes the screenshots of how the game answers the player, in Chinese and English, into
 # docs/screenshots/feel-PREFIX-*.png:
 #   tap, break, clear       a tap on a brick, a brick breaking, a level clear
-#   field-k, field-aa       a late field whose hit points read in K and in aa
+#   field-k, field-a        a late field whose hit points read in K and in a (1e15; the two-letter
+#                           suffixes start at 1e93, beyond any level's hit points)
 #   info, shop              the ball information card, the shop at 30/30 balls
 #
 #   tools/Screenshots/feel.sh PREFIX        (PREFIX: before or after)
@@ -93,7 +94,7 @@ for lang in Chinese English; do
     save "$dir" "curLevel=$2"
     start "$dir" 8 "$lang"
     sleep 2.5
-    click 268 468
+    click 540 376
     shot "$dir" "$1-$tag"
     finish
   done
@@ -111,7 +112,7 @@ for lang in Chinese English; do
   finish
 
   # Late fields, 30 balls of every kind with their trails: hit points in K, then in aa.
-  for field in "k 545" "aa 100000000"; do
+  for field in "k 545" "a 100000000"; do
     set -- $field
     dir=$work/field-$1-$tag
     save "$dir" "curLevel=$2" ballShowEffect=1 $(all_kinds)

@@ -6,15 +6,15 @@ using ZanBricks.Shell;
 
 namespace ZanBricks.Playfield;
 
-/// <summary>Where a tap landed: a small flash that widens and fades in a quarter of a second.</summary>
+/// <summary>Where a tap landed: a small flash that widens and fades in about a third of a second.</summary>
 public sealed class HitMark : FieldEffect
 {
-    public const float Seconds = 0.25f;
+    public const float Seconds = 0.35f;
 
     /// <summary>World radius at the start and at the end.</summary>
     public const float StartRadius = 0.05f;
 
-    public const float EndRadius = 0.2f;
+    public const float EndRadius = 0.3f;
 
     public override float Duration => Seconds;
 

@@ -9,8 +9,8 @@ namespace ZanBricks.Playfield;
 
 public sealed partial class ZanGamePlay
 {
-    /// <summary>World units above a brick's centre where its numbers start to rise.</summary>
-    public const float NumberLift = 0.1f;
+    /// <summary>World units over a brick's top edge where the damage of a tap starts to rise, clear of the brick's own label.</summary>
+    public const float NumberLift = 0.05f;
 
     /// <summary>Where the field's effects live while they run.</summary>
     public GameObject? effectRoot;
@@ -46,7 +46,8 @@ public sealed partial class ZanGamePlay
     {
         if (damage.ToDouble() > 0)
         {
-            Rise(brick.Transform.Position, damageTexts.Get(damage), Palette.Feedback.Damage);
+            var top = ((brick.spriteRenderer?.Size.Y ?? oneBrickSize.Y) / 2f) + NumberLift;
+            Rise(brick.Transform.Position + new Vector3(0f, top, 0f), damageTexts.Get(damage), Palette.Feedback.Damage);
         }
     }
 
@@ -71,9 +72,8 @@ public sealed partial class ZanGamePlay
         }
     }
 
-    private void Rise(Vector3 position, string text, Engine.Drawing.Color color)
+    private void Rise(Vector3 at, string text, Engine.Drawing.Color color)
     {
-        var at = position + new Vector3(0f, NumberLift, 0f);
         if (!OnScreen(at))
         {
             return;

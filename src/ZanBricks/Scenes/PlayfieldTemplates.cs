@@ -16,7 +16,7 @@ public static class PlayfieldTemplates
     public const float BallRadius = 0.14f;
 
     /// <summary>World height of the numbers that rise from bricks.</summary>
-    public const float FloatingFontSize = 0.3f;
+    public const float FloatingFontSize = 0.36f;
 
     public static BrickZan Brick(GameObject parent)
     {

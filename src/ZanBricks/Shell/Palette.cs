@@ -167,7 +167,7 @@ public static class Palette
     /// </summary>
     public static class Feedback
     {
-        public static readonly Color HitMark = new(1f, 1f, 1f, 0.55f);
+        public static readonly Color HitMark = new(1f, 1f, 1f, 0.7f);
         public static readonly Color HitCore = Color.FromHex("#FFF6D6");
         public static readonly Color Damage = Color.FromHex("#FFFFFF");
 

@@ -6,8 +6,8 @@ using ZanBricks.Progress;
 namespace ZanBricks.Testing;
 
 /// <summary>
-/// Hit-point labels laid out on the real field and measured: bricks of one shape, one showing the
-/// widest text of its magnitude and one a short one of the same magnitude, drawn in one frame.
+/// Hit-point labels laid out on the real field and measured: two bricks of one shape that start with
+/// the same points, one untouched and one struck down to a short text, drawn in one frame.
 /// </summary>
 internal static class LabelFit
 {
@@ -19,7 +19,7 @@ internal static class LabelFit
         (999.995, 31, "999.99aa"),
     ];
 
-    /// <summary>The wide label's bounds and size, the short label's size, and the wide label's brick.</summary>
+    /// <summary>The untouched label's bounds, text and size, the struck one's size, and the untouched label's brick.</summary>
     public static (Rect Label, float Size, float ShortSize, Rect Brick, string Shown) Measure(IRenderer measure, double coefficient, int magnitude, BrickType shape)
     {
         var recorder = new LabelRecorder(measure);
@@ -29,8 +29,10 @@ internal static class LabelFit
         var size = new Vector3(shape == BrickType.Two ? play.twoBrickSize : play.oneBrickSize, 0f);
         play.CreateBrickZan(shape, 60);
         play.CreateBrickZan(shape, 110);
-        play.bricksList[0].UpdateBrick(new BigAmount(coefficient, magnitude), shape, size, false);
-        play.bricksList[1].UpdateBrick(new BigAmount(1.5, magnitude), shape, size, false);
+        var hp = new BigAmount(coefficient, magnitude);
+        play.bricksList[0].UpdateBrick(hp, shape, size, false);
+        play.bricksList[1].UpdateBrick(hp, shape, size, false);
+        play.bricksList[1].GetDamage(hp - new BigAmount(1.5, magnitude), null);
         game.Host.RunFrames(1);
 
         var wide = recorder.Texts.Single(t => t.Text == play.bricksList[0].textMesh!.Text);
