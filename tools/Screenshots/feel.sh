@@ -59,11 +59,14 @@ start() {
 # Clicks a point of the 1080 x 1920 screen (the window opens at half size).
 click() { xdotool windowraise "$win" mousemove --window "$win" $(($1 / 2)) $(($2 / 2)) mousedown 1 sleep 0.05 mouseup 1; }
 
-# Writes the next frame to docs/screenshots/feel-PREFIX-NAME.png.
+# Writes the next frame to docs/screenshots/feel-PREFIX-NAME.png; with X Y, just after a click there
+# (in the same xdotool call, so the moment right after the click is caught).
 shot() {
   local dir=$1 name=$2
+  local click=()
+  [ $# -ge 4 ] && click=(mousemove --window "$win" $(($3 / 2)) $(($4 / 2)) mousedown 1 sleep 0.03 mouseup 1)
   rm -f "$dir"/*.png
-  xdotool windowraise "$win" keydown s sleep 0.1 keyup s
+  xdotool windowraise "$win" "${click[@]}" keydown s sleep 0.1 keyup s
   for _ in $(seq 1 50); do
     ls "$dir"/*.png >/dev/null 2>&1 && break
     sleep 0.1
@@ -94,8 +97,7 @@ for lang in Chinese English; do
     save "$dir" "curLevel=$2"
     start "$dir" 8 "$lang"
     sleep 2.5
-    click 540 376
-    shot "$dir" "$1-$tag"
+    shot "$dir" "$1-$tag" 540 376
     finish
   done
 
