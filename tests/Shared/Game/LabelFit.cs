@@ -25,6 +25,7 @@ internal static class LabelFit
         var recorder = new LabelRecorder(measure);
         using var game = new FieldGame(new TestGameOptions { Renderer = recorder });
         var play = game.Play;
+        game.TakeBallsOff();
         play.ClearCurLevel();
         var size = new Vector3(shape == BrickType.Two ? play.twoBrickSize : play.oneBrickSize, 0f);
         play.CreateBrickZan(shape, 60);

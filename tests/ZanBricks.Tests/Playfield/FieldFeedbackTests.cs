@@ -15,6 +15,7 @@ public sealed class FieldFeedbackTests
         var renderer = new HeadlessRenderer();
         var game = new FieldGame(new TestGameOptions { FrameDelta = 0.05f, Renderer = renderer });
         var play = game.Play;
+        game.TakeBallsOff();
         play.ClearCurLevel();
         play.CreateBrickZan(BrickType.One, 100);
         play.CreateBrickZan(BrickType.One, 0);
@@ -124,13 +125,7 @@ public sealed class FieldFeedbackTests
         using var __ = game;
         var play = game.Play;
 
-        // A still field: no ball, no timer of the game's own; only the effects move.
-        foreach (var ball in play.ballList)
-        {
-            game.Pool.RecycleBallZan(ball);
-        }
-
-        play.ballList.Clear();
+        // A still field: no ball (the fixture took them off), no timer of the game's own; only the effects move.
         play.CancelInvoke();
         ZanGameManager.Instance.CancelInvoke();
         ZanUIManager.Instance.mainPanel!.CancelInvoke();

@@ -40,6 +40,7 @@ public sealed class FieldLookTests
         var drawn = new HeadlessRenderer();
         using var game = new FieldGame(new TestGameOptions { FrameDelta = 0.05f, Renderer = drawn });
         var play = game.Play;
+        game.TakeBallsOff();
         play.ClearCurLevel();
         play.CreateBrickZan(BrickType.One, 50);
         play.CreateBrickZan(BrickType.One, 0);
