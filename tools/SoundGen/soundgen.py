@@ -270,6 +270,20 @@ def make_win():
     return fade_edges(out, FX_RATE, 0.001, 0.12)
 
 
+def make_level_clear():
+    """Two bright bell notes a fifth apart, quick and light: a level done, the next one already laid."""
+    notes = [(0.00, 84, 1.0), (0.08, 91, 0.8), (0.08, 79, 0.35)]
+    n = int(0.5 * FX_RATE)
+    out = [0.0] * n
+    for start, note, loud in notes:
+        freq = midi_hz(note)
+        first = int(start * FX_RATE)
+        for i in range(n - first):
+            t = i / FX_RATE
+            out[first + i] += loud * min(1.0, t / 0.002) * bell(freq, t) * math.exp(-t / 0.3)
+    return fade_edges(out, FX_RATE, 0.001, 0.08)
+
+
 def make_lose():
     """Three slow steps down and a last note that sags: a gentle 'not this time'."""
     steps = [(0.00, 0.2, 67), (0.22, 0.2, 66), (0.44, 0.2, 65), (0.66, 0.42, 64)]
@@ -303,6 +317,7 @@ def main():
         ("Button1", make_button, FX_RATE, 0.5),
         ("ClickBrick", make_click_brick, FX_RATE, 0.5),
         ("Win", make_win, FX_RATE, 0.7),
+        ("LevelClear", make_level_clear, FX_RATE, 0.45),
         ("Lose", make_lose, FX_RATE, 0.5),
         ("BGM", make_bgm, MUSIC_RATE, 0.7),
     ]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 
 namespace ZanBricks.Engine.World;
@@ -7,7 +8,8 @@ namespace ZanBricks.Engine.World;
 /// A label in the world, centred on its object, each line centred on the others ("\n" breaks lines).
 /// <see cref="FontSize"/> is the height of a line in world units; with a <see cref="FitBox"/> the text
 /// shrinks (never grows) until it fits inside that box, as a brick's hit points fit the brick. Both are
-/// multiplied by the object's scale.
+/// multiplied by the object's scale. A <see cref="FitSample"/> is fitted in place of the text, so
+/// labels that share a sample share one size whatever each of them shows.
 /// </summary>
 public sealed class WorldText : WorldRenderer
 {
@@ -16,6 +18,11 @@ public sealed class WorldText : WorldRenderer
     private LayoutKey layoutKey;
     private float[] widths = [0f];
     private float lineHeight;
+    private string? fitSample;
+    private string[] sampleLines = [];
+    private LayoutKey sampleKey;
+    private float sampleWidest;
+    private float sampleLineHeight;
 
     public string Text
     {
@@ -26,7 +33,15 @@ public sealed class WorldText : WorldRenderer
             if (text != value)
             {
                 text = value;
-                lines = value.Split('\n');
+                // Labels change text all the time and are nearly always one line: that needs no new array.
+                if (lines.Length == 1 && !value.Contains('\n', StringComparison.Ordinal))
+                {
+                    lines[0] = value;
+                }
+                else
+                {
+                    lines = value.Split('\n');
+                }
             }
         }
     }
@@ -42,8 +57,33 @@ public sealed class WorldText : WorldRenderer
     /// <summary>World width and height (before the object's scale) the text must fit in; null lets it be as large as it is.</summary>
     public Vector2? FitBox { get; set; }
 
+    /// <summary>The text whose size is fitted into <see cref="FitBox"/> instead of <see cref="Text"/>; null fits the text itself.</summary>
+    public string? FitSample
+    {
+        get => fitSample;
+        set
+        {
+            if (fitSample != value)
+            {
+                fitSample = value;
+                sampleLines = value?.Split('\n') ?? [];
+                sampleKey = default;
+            }
+        }
+    }
+
     /// <summary>The font size in screen pixels used in the last drawing, after fitting; 0 before.</summary>
     public float DrawnFontSize { get; private set; }
+
+    /// <summary>A copy measures and changes its own lines: the arrays of a shallow copy would be the original's.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        lines = (string[])lines.Clone();
+        widths = (float[])widths.Clone();
+        sampleLines = (string[])sampleLines.Clone();
+        layoutKey = default;
+        sampleKey = default;
+    }
 
     protected override void Draw(IRenderer renderer, Camera camera)
     {
@@ -74,16 +114,17 @@ public sealed class WorldText : WorldRenderer
         var fit = 1f;
         if (FitBox is { } box)
         {
+            var (fitWidest, fitHeight) = fitSample is null ? (widest, height) : MeasureSample(renderer, fontSize);
             var boxWidth = box.X * scaleX * pixels;
             var boxHeight = box.Y * scaleY * pixels;
-            if (widest > 0f)
+            if (fitWidest > 0f)
             {
-                fit = MathF.Min(fit, boxWidth / widest);
+                fit = MathF.Min(fit, boxWidth / fitWidest);
             }
 
-            if (height > 0f)
+            if (fitHeight > 0f)
             {
-                fit = MathF.Min(fit, boxHeight / height);
+                fit = MathF.Min(fit, boxHeight / fitHeight);
             }
 
             fit = MathF.Max(fit, 0f);
@@ -127,6 +168,26 @@ public sealed class WorldText : WorldRenderer
             widths[i] = size.X;
             lineHeight = MathF.Max(lineHeight, size.Y);
         }
+    }
+
+    /// <summary>The widest line and the height of <see cref="FitSample"/>, measured only when it or the size changed.</summary>
+    private (float Widest, float Height) MeasureSample(IRenderer renderer, float fontSize)
+    {
+        var key = new LayoutKey(fitSample, fontSize, renderer);
+        if (key != sampleKey)
+        {
+            sampleKey = key;
+            sampleLineHeight = fontSize;
+            sampleWidest = 0f;
+            foreach (var sample in sampleLines)
+            {
+                var size = renderer.MeasureText(sample, fontSize);
+                sampleWidest = MathF.Max(sampleWidest, size.X);
+                sampleLineHeight = MathF.Max(sampleLineHeight, size.Y);
+            }
+        }
+
+        return (sampleWidest, sampleLineHeight * (1f + (LineSpacing * (sampleLines.Length - 1))));
     }
 
     private readonly record struct LayoutKey(string? Text, float FontSize, IRenderer? Renderer);

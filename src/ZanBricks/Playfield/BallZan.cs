@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
 using ZanBricks.Progress;
@@ -52,8 +53,12 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
 
         if (spriteRender is not null)
         {
-            // Each kind is drawn in its own colour; the basic ball keeps its yellow.
-            spriteRender.Color = kind == BallType.Basic ? Palette.Balls.BasicTint : ZanUtil.GetBallColor(kind);
+            // The kind's picture from the shop, drawn at field size; the basic ball keeps the shop's
+            // yellow, and a kind without a picture shows as a disc of its colour.
+            var picture = ZanUtil.Instance.GetBallSprite(kind) is { } path ? Runtime.Textures.Load(path) : null;
+            spriteRender.Texture = picture;
+            spriteRender.Color = picture is null ? ZanUtil.GetBallColor(kind)
+                : kind == BallType.Basic ? Palette.BallShop.Yellow : Color.White;
         }
 
         firstSpeed = v;
@@ -131,11 +136,9 @@ public sealed class BallZan : Component, ICollisionEnterHandler2D
         }
 
         effectTrail.StartWidth = Transform.LocalScale.X * 0.2f;
-        if (spriteRender is not null)
-        {
-            effectTrail.StartColor = spriteRender.Color with { A = 0.6f };
-            effectTrail.EndColor = spriteRender.Color with { A = 0f };
-        }
+        var color = ZanUtil.GetBallColor(Kind);
+        effectTrail.StartColor = color with { A = 0.6f };
+        effectTrail.EndColor = color with { A = 0f };
 
         UpdateTrailTime();
     }

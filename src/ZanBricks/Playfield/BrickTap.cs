@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Physics;
 using ZanBricks.Engine.World;
@@ -31,6 +32,7 @@ public sealed class BrickTap : Component
             if (hit?.GameObject.GetComponentInParent<BrickZan>() is { IsShow: true } brick)
             {
                 brick.OnTap();
+                ZanGamePlay.Instance.ShowHitMark(new Vector3(world, 0f));
             }
         }
     }

@@ -92,6 +92,11 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
             SetLabel(brickType == BrickType.Boss
                 ? string.Format(CultureInfo.InvariantCulture, "Boss\n{0}", curBrickHp)
                 : isDiamond ? string.Empty : curBrickHp.ToString());
+            if (brickType == BrickType.Boss && IsShow)
+            {
+                ZanGamePlay.Instance.RefreshLevelBar();
+            }
+
             return;
         }
 
@@ -115,6 +120,11 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         {
             data.AddDiamond(data.diamondBrickRewardCount, false);
             Log.Info("钻石砖块，获得钻石数量 " + data.diamondBrickRewardCount.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (IsShow)
+        {
+            ZanGamePlay.Instance.ShowBreak(this, coins);
         }
 
         RecyleBrick();
@@ -161,7 +171,13 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
     {
         Log.Info("on tap : " + Name);
         SoundManager.Instance.PlayAudio("ClickBrick", false, 1f);
+        var before = curBrickHp;
         GetDamage(1, null);
+        // A tap that breaks the brick shows what it paid instead.
+        if (IsShow)
+        {
+            ZanGamePlay.Instance.ShowTapDamage(this, before - curBrickHp);
+        }
     }
 
     public void RecyleBrick()
@@ -187,6 +203,10 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         if (textMesh is not null)
         {
             textMesh.FontSize = (brickType == BrickType.Boss ? 0.05f : 0.01f) * LabelScale;
+
+            // Sized for the widest label of the brick's magnitude, so every brick of a shape shows
+            // its hit points at one size however many digits each has left.
+            textMesh.FitSample = ZanGamePlay.Instance.brickLabels.Widest(brickHp, brickType == BrickType.Boss);
         }
     }
 

@@ -40,10 +40,11 @@ public sealed partial class ZanGamePlay
         }
     }
 
+    /// <summary>Takes the first ball of <paramref name="bt"/> off the field, never the last ball: a field without balls stands still.</summary>
     public void DeleteBall(BallType bt)
     {
         var ball = ballList.Find(b => b.Kind == bt);
-        if (ball is null)
+        if (ball is null || ballList.Count <= 1)
         {
             return;
         }

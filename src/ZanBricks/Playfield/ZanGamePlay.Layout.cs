@@ -31,7 +31,16 @@ public sealed partial class ZanGamePlay
     public bool isBossLevel;
     public BigAmount levelCompleteRewardCount;
     public int curBrickCount;
+
+    /// <summary>How many bricks the level in play was laid out with; the level bar counts down from it.</summary>
+    public int levelBrickCount;
     public bool createDiamondBrick;
+
+    /// <summary>The short chime of a level cleared by play, with its banner.</summary>
+    public const string LevelClearSound = "LevelClear";
+
+    // Set while a failed boss level's bricks are cleared away: that is no level cleared by play.
+    private bool clearingFailedBoss;
 
     private static ZanUIManager UI => ZanUIManager.Instance;
 
@@ -79,6 +88,8 @@ public sealed partial class ZanGamePlay
             }
         }
 
+        levelBrickCount = bricksList.Count;
+        RefreshLevelBar();
         ResetBallPos();
         // Layouts are numbered 1 to the count shipped; boss layouts take turns like the normal ones.
         if (isBoss)
@@ -187,6 +198,7 @@ public sealed partial class ZanGamePlay
         ZanPool.Instance.RecycleCubeBrick(brick);
         if (bricksList.Count > 0)
         {
+            RefreshLevelBar();
             return;
         }
 
@@ -203,6 +215,11 @@ public sealed partial class ZanGamePlay
             return;
         }
 
+        if (!clearingFailedBoss)
+        {
+            SoundManager.Instance.PlayAudio(LevelClearSound, false, 1f);
+        }
+
         if (levelCompleteRewardCount.ToDouble() > 0)
         {
             UI.mainPanel?.ShowLevelCompleteReward(levelCompleteRewardCount);
@@ -211,6 +228,36 @@ public sealed partial class ZanGamePlay
         Data.UpdateLevelId(Data.levelId + 1);
         UpdateLevelBrick(false);
     }
+
+    /// <summary>
+    /// How far the level in play has come: the share of its bricks destroyed, or in a boss level the
+    /// share of the bosses' hit points left.
+    /// </summary>
+    public float LevelShare()
+    {
+        if (!isBossLevel)
+        {
+            return LevelProgress.Cleared(levelBrickCount, bricksList.Count);
+        }
+
+        var left = 0f;
+        var bosses = 0;
+        foreach (var brick in bricksList)
+        {
+            if (brick.brickType == BrickType.Boss)
+            {
+                left += LevelProgress.Remaining(brick.curBrickHp, brick.brickHp);
+                bosses++;
+            }
+        }
+
+        // Bosses already broken count as empty.
+        var laidOut = Math.Max(bosses, curLevelData?.bossBricksIndexList.Count ?? 0);
+        return laidOut == 0 ? 0f : left / laidOut;
+    }
+
+    /// <summary>Shows <see cref="LevelShare"/> on the main panel's level bar.</summary>
+    public void RefreshLevelBar() => UI.mainPanel?.UpdateLevelBar(LevelShare(), isBossLevel);
 
     public void BossLevelFailed()
     {
@@ -223,9 +270,17 @@ public sealed partial class ZanGamePlay
 
     public void BossLevelFailedRecyleBrick()
     {
-        foreach (var brick in bricksList.ToArray())
+        clearingFailedBoss = true;
+        try
         {
-            RecyleBrick(brick);
+            foreach (var brick in bricksList.ToArray())
+            {
+                RecyleBrick(brick);
+            }
+        }
+        finally
+        {
+            clearingFailedBoss = false;
         }
     }
 }

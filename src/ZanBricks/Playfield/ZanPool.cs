@@ -4,8 +4,8 @@ using ZanBricks.Shell;
 namespace ZanBricks.Playfield;
 
 /// <summary>
-/// The free lists of the field's objects. Bricks, balls and rings are never destroyed: a returned
-/// object waits, inactive, under its kind's root and is handed out again oldest first.
+/// The free lists of the field's objects. Bricks, balls, rings and the feedback effects are never
+/// destroyed: a returned object waits, inactive, under its kind's root and is handed out again oldest first.
 /// </summary>
 public sealed class ZanPool : Singleton<ZanPool>
 {
@@ -14,30 +14,59 @@ public sealed class ZanPool : Singleton<ZanPool>
     public SplashRing? splashRingTemplate;
     public PoisonRing? poisonRingTemplate;
 
+    public HitMark? hitMarkTemplate;
+    public FloatingLabel? floatingLabelTemplate;
+    public BrickBurst? brickBurstTemplate;
+
+    /// <summary>An interface image: flights are taken under the main panel's flight layer.</summary>
+    public DiamondFlight? diamondFlightTemplate;
+
     public GameObject? brickPoolRoot;
     public GameObject? ballPoolRoot;
     public GameObject? splashRingPoolRoot;
     public GameObject? poisonRingPoolRoot;
 
+    /// <summary>Where idle effects wait; one root serves every kind, each kind keeps its own list.</summary>
+    public GameObject? effectPoolRoot;
+
     public readonly List<BrickZan> cubeBrickPoolList = [];
     public readonly List<BallZan> ballPollList = [];
     public readonly List<SplashRing> splashRingList = [];
     public readonly List<PoisonRing> poisonRingList = [];
+    public readonly List<HitMark> hitMarkList = [];
+    public readonly List<FloatingLabel> floatingLabelList = [];
+    public readonly List<BrickBurst> brickBurstList = [];
+    public readonly List<DiamondFlight> diamondFlightList = [];
+
+    private int createdBricks;
+    private int createdBalls;
+    private int createdRings;
+    private int createdEffects;
 
     /// <summary>How many objects of each kind were ever made; the free lists never outgrow it.</summary>
-    public int CreatedBricks { get; private set; }
+    public int CreatedBricks => createdBricks;
 
-    public int CreatedBalls { get; private set; }
+    public int CreatedBalls => createdBalls;
 
-    public int CreatedRings { get; private set; }
+    public int CreatedRings => createdRings;
 
-    public BrickZan GetCubeBrick(GameObject? brickRoot) => Take(cubeBrickPoolList, Required(brickTemplate), brickRoot, () => CreatedBricks++);
+    public int CreatedEffects => createdEffects;
 
-    public BallZan GetBall(GameObject? ballRoot) => Take(ballPollList, Required(ballTemplate), ballRoot, () => CreatedBalls++);
+    public BrickZan GetCubeBrick(GameObject? brickRoot) => Take(cubeBrickPoolList, Required(brickTemplate), brickRoot, ref createdBricks);
 
-    public SplashRing GetSplashRing(GameObject? ringRoot) => Take(splashRingList, Required(splashRingTemplate), ringRoot, () => CreatedRings++);
+    public BallZan GetBall(GameObject? ballRoot) => Take(ballPollList, Required(ballTemplate), ballRoot, ref createdBalls);
 
-    public PoisonRing GetPoisonRing(GameObject? ringRoot) => Take(poisonRingList, Required(poisonRingTemplate), ringRoot, () => CreatedRings++);
+    public SplashRing GetSplashRing(GameObject? ringRoot) => Take(splashRingList, Required(splashRingTemplate), ringRoot, ref createdRings);
+
+    public PoisonRing GetPoisonRing(GameObject? ringRoot) => Take(poisonRingList, Required(poisonRingTemplate), ringRoot, ref createdRings);
+
+    public HitMark GetHitMark(GameObject? root) => Take(hitMarkList, Required(hitMarkTemplate), root, ref createdEffects);
+
+    public FloatingLabel GetFloatingLabel(GameObject? root) => Take(floatingLabelList, Required(floatingLabelTemplate), root, ref createdEffects);
+
+    public BrickBurst GetBrickBurst(GameObject? root) => Take(brickBurstList, Required(brickBurstTemplate), root, ref createdEffects);
+
+    public DiamondFlight GetDiamondFlight(GameObject? root) => Take(diamondFlightList, Required(diamondFlightTemplate), root, ref createdEffects);
 
     public void RecycleCubeBrick(BrickZan brick) => Return(cubeBrickPoolList, brick, brickPoolRoot);
 
@@ -56,12 +85,21 @@ public sealed class ZanPool : Singleton<ZanPool>
 
     public void RecyclePoisonRing(PoisonRing pr) => Return(poisonRingList, pr, poisonRingPoolRoot);
 
-    private static T Take<T>(List<T> free, T template, GameObject? parent, Action created)
+    public void RecycleHitMark(HitMark mark) => Return(hitMarkList, mark, effectPoolRoot);
+
+    public void RecycleFloatingLabel(FloatingLabel label) => Return(floatingLabelList, label, effectPoolRoot);
+
+    public void RecycleBrickBurst(BrickBurst burst) => Return(brickBurstList, burst, effectPoolRoot);
+
+    public void RecycleDiamondFlight(DiamondFlight flight) => Return(diamondFlightList, flight, effectPoolRoot);
+
+    // The count goes by reference: a counting callback would be a new object on every take.
+    private static T Take<T>(List<T> free, T template, GameObject? parent, ref int created)
         where T : Component
     {
         if (free.Count == 0)
         {
-            created();
+            created++;
             return Util.CreateItem(template, parent);
         }
 

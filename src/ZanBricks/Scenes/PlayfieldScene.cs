@@ -41,6 +41,7 @@ public static class PlayfieldScene
         play.ballRoot = new GameObject("Balls", play.GameObject);
         play.splashRingRoot = new GameObject("SplashRings", play.GameObject);
         play.poisonRingRoot = new GameObject("PoisonRings", play.GameObject);
+        play.effectRoot = new GameObject("Effects", play.GameObject);
 
         var templates = new GameObject("Templates");
         var pool = new GameObject("Pool").AddComponent<ZanPool>();
@@ -52,6 +53,11 @@ public static class PlayfieldScene
         pool.ballPoolRoot = Inactive("BallPool", pool.GameObject);
         pool.splashRingPoolRoot = Inactive("SplashRingPool", pool.GameObject);
         pool.poisonRingPoolRoot = Inactive("PoisonRingPool", pool.GameObject);
+        pool.hitMarkTemplate = PlayfieldTemplates.HitMark(templates);
+        pool.floatingLabelTemplate = PlayfieldTemplates.FloatingLabel(templates);
+        pool.brickBurstTemplate = PlayfieldTemplates.BrickBurst(templates);
+        pool.diamondFlightTemplate = PlayfieldTemplates.DiamondFlight(templates);
+        pool.effectPoolRoot = Inactive("EffectPool", pool.GameObject);
 
         var bumps = play.GameObject.AddComponent<BallOffsetPosManager>();
         bumps.template = PlayfieldTemplates.Bump(templates);
@@ -62,6 +68,8 @@ public static class PlayfieldScene
 
         var ui = new GameObject("ZanUIManager").AddComponent<ZanUIManager>();
         ui.mainPanel = MainPanelLook.Build();
+        play.flightLayer = ui.mainPanel.flightLayer;
+        play.diamondTarget = ui.mainPanel.diamondIcon;
         ui.ballPanel = BallPanelLook.Build();
         ui.ballInfoPanel = BallInfoLook.Build();
         ui.cardPanel = CardPanelLook.Build(BuildSettingsHolder.Instance.settings.main.isDebug);

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Physics;
+using ZanBricks.Engine.UI;
 using ZanBricks.Engine.World;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
@@ -9,10 +10,13 @@ using ZanBricks.Shell;
 
 namespace ZanBricks.Scenes;
 
-/// <summary>The templates the field's pools copy: a brick, a ball, the two rings and a wall bump.</summary>
+/// <summary>The templates the field's pools copy: a brick, a ball, the two rings, the feedback effects and a wall bump.</summary>
 public static class PlayfieldTemplates
 {
     public const float BallRadius = 0.14f;
+
+    /// <summary>World height of the numbers that rise from bricks.</summary>
+    public const float FloatingFontSize = 0.36f;
 
     public static BrickZan Brick(GameObject parent)
     {
@@ -66,16 +70,55 @@ public static class PlayfieldTemplates
 
     public static SplashRing Splash(GameObject parent)
     {
-        var ring = Ring<SplashRing>("SplashRing", UConst.Tag_SplashRing, parent, Palette.Balls.SplashRing, out var sprite);
+        var ring = Ring<SplashRing>("SplashRing", UConst.Tag_SplashRing, parent, Palette.Balls.Splash, out var sprite);
         ring.splashRingSprite = sprite;
         return ring;
     }
 
     public static PoisonRing Poison(GameObject parent)
     {
-        var ring = Ring<PoisonRing>("PoisonRing", UConst.Tag_PoisonRing, parent, Palette.Balls.PoisonRing, out var sprite);
+        var ring = Ring<PoisonRing>("PoisonRing", UConst.Tag_PoisonRing, parent, Palette.Balls.Poison, out var sprite);
         ring.poisonRing = sprite;
         return ring;
+    }
+
+    public static HitMark HitMark(GameObject parent)
+    {
+        var mark = new GameObject("HitMark", parent).AddComponent<HitMark>();
+        mark.SortingOrder = 8;
+        return mark;
+    }
+
+    public static FloatingLabel FloatingLabel(GameObject parent)
+    {
+        var go = new GameObject("FloatingLabel", parent);
+        var text = go.AddComponent<WorldText>();
+        text.FontSize = FloatingFontSize;
+        text.SortingOrder = 9;
+        var label = go.AddComponent<FloatingLabel>();
+        label.label = text;
+        return label;
+    }
+
+    public static BrickBurst BrickBurst(GameObject parent)
+    {
+        var burst = new GameObject("BrickBurst", parent).AddComponent<BrickBurst>();
+        burst.SortingOrder = 7;
+        return burst;
+    }
+
+    /// <summary>An interface picture of a diamond, copied into the main panel's flight layer.</summary>
+    public static DiamondFlight DiamondFlight(GameObject parent)
+    {
+        var rect = RectTransform.Create("DiamondFlight", parent);
+        rect.SizeDelta = new Vector2(72f, 72f);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.SetSprite("UI/Art/Reward/Diamond");
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        var flight = rect.GameObject.AddComponent<DiamondFlight>();
+        flight.rect = rect;
+        return flight;
     }
 
     public static CircleCollider2D Bump(GameObject parent)
@@ -99,13 +142,18 @@ public static class PlayfieldTemplates
         var go = new GameObject(name, parent) { Tag = tag, Layer = PlayfieldLayers.Ring };
         sprite = go.AddComponent<SpriteRenderer>();
         sprite.Shape = SpriteShape.Circle;
-        sprite.SortingOrder = 6;
+        // Over the bricks' bodies, under their labels.
+        sprite.SortingOrder = 1;
+        var edge = go.AddComponent<RingEdge>();
+        edge.disc = sprite;
+        edge.SortingOrder = 2;
         var trigger = go.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
         var ring = go.AddComponent<T>();
         ring.collider2d = trigger;
         ring.ringTransform = go.Transform;
         ring.baseColor = color;
+        ring.edge = edge;
         return ring;
     }
 }

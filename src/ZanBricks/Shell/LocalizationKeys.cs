@@ -59,6 +59,9 @@ public static class LocalizationKeys
     public const string b_unlock = "b_unlock";
     public const string maxBallTip = "maxBallTip";
     public const string maxLevelTip = "maxLevelTip";
+
+    /// <summary>Why the last ball on the field cannot be removed.</summary>
+    public const string lastBallTip = "lastBallTip";
     public const string SpeedPrestige = "SpeedPrestige";
     public const string PrestigeBtn = "PrestigeBtn";
 

@@ -139,8 +139,6 @@ public static partial class Palette
     /// <summary>The balls on the field and in the shop, their trails and the rings they leave.</summary>
     public static class Balls
     {
-        /// <summary>The starter ball on the field.</summary>
-        public static readonly Color BasicTint = new(1f, 0.9215686f, 0.0156863f, 1f);
         public static readonly Color Basic = Color.FromHex("#FFD43B");
         public static readonly Color Splash = Color.FromHex("#FF8A3D");
         public static readonly Color Sniper = Color.FromHex("#3D8BFF");
@@ -152,8 +150,6 @@ public static partial class Palette
         public static readonly Color Sword = Color.FromHex("#9AA8B8");
         public static readonly Color TrailStart = new(1f, 1f, 1f, 0.55f);
         public static readonly Color TrailEnd = new(1f, 1f, 1f, 0f);
-        public static readonly Color SplashRing = new(1f, 0.55f, 0.2f, 0.6f);
-        public static readonly Color PoisonRing = new(0.4f, 1f, 0.3f, 0.55f);
     }
 
     /// <summary>The card kinds' pictures; the cards missing here take the colour of a ball kind.</summary>

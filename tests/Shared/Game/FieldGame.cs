@@ -51,5 +51,16 @@ internal sealed class FieldGame : IDisposable
 
     public ZanPool Pool => ZanPool.Instance;
 
+    /// <summary>Takes every ball off the field, so nothing but the test touches the bricks.</summary>
+    public void TakeBallsOff()
+    {
+        foreach (var ball in Play.ballList)
+        {
+            Pool.RecycleBallZan(ball);
+        }
+
+        Play.ballList.Clear();
+    }
+
     public void Dispose() => Game.Dispose();
 }

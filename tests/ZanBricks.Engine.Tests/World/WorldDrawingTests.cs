@@ -103,6 +103,33 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void Labels_fitted_to_one_sample_share_its_size_and_copies_keep_their_own_texts()
+    {
+        WorldText wide, narrow, unfitted;
+        using (game.Runtime.MakeCurrent())
+        {
+            wide = new GameObject("Wide").AddComponent<WorldText>();
+            wide.FontSize = 0.5f;
+            wide.FitBox = new Vector2(1f, 0.4f);
+            wide.FitSample = "999.99K";
+            wide.Text = "999.99K";
+            narrow = Engine.Core.GameObject.Instantiate(wide);
+            narrow.Transform.Position = new Vector3(0f, 2f, 0f);
+            narrow.Text = "1.5K";
+            unfitted = Engine.Core.GameObject.Instantiate(narrow);
+            unfitted.FitSample = null;
+        }
+
+        game.Runtime.Draw(renderer);
+
+        Assert.Equal(100f / (7 * 0.6f), wide.DrawnFontSize, 1e-3f);
+        Assert.Equal(wide.DrawnFontSize, narrow.DrawnFontSize);
+        Assert.Equal(40f, unfitted.DrawnFontSize, 1e-3f);
+        Assert.Equal(["999.99K", "1.5K", "1.5K"], renderer.Calls.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text));
+        Assert.All(renderer.Calls.Where(c => c.Kind == DrawKind.Text), c => Assert.Equal(540f, c.Bounds.Center.X, 1e-2f));
+    }
+
+    [Fact]
     public void A_trail_keeps_its_points_for_its_time_and_narrows_behind_the_object()
     {
         TrailRenderer trail;

@@ -42,6 +42,9 @@ public static class BallRowLook
         row.ballNameText.BestFit = true;
         (row.deleteOneBallBtn, row.deleteOneBallText) = UiKit.PillButton("Remove", active.GameObject, new Vector2(left, -108f), new Vector2(200f, 56f), "", Palette.BallShop.Cell, Palette.BallShop.Remove);
         row.deleteOneBallText.FontSize = 26f;
+        var reason = row.deleteOneBallBtn.GameObject.AddComponent<DisabledReason>();
+        reason.button = row.deleteOneBallBtn;
+        reason.reasonKey = LocalizationKeys.lastBallTip;
         row.deleteOneBallText.BestFit = true;
 
         var x = -478f + 232f + 114f;

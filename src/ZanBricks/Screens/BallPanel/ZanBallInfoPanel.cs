@@ -47,7 +47,8 @@ public sealed class ZanBallInfoPanel : BasePanelUI
         countItem?.InitName(texts.GetString("binfo_count"));
         countItem?.UpdateValue(bud.ballCount.ToString(CultureInfo.InvariantCulture));
         speedItem?.InitName(texts.GetString("binfo_speed"));
-        speedItem?.UpdateValue(bud.uiBallSpeed.ToString(CultureInfo.InvariantCulture));
+        // Two decimals, as the shop shows the same speed.
+        speedItem?.UpdateValue(bud.uiBallSpeed.ToString("0.00", CultureInfo.InvariantCulture));
         powerItem?.InitName(texts.GetString("binfo_power"));
         powerItem?.UpdateValue(bud.ballPower.ToString());
         damageItem?.GameObject.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.UI;
 using ZanBricks.Playfield;
@@ -27,6 +28,9 @@ public sealed class ZanBallLevelUpItem : WiredComponent
     /// <summary>The price is within the coins, as last tested.</summary>
     public bool canUpgrade;
     public ZanBallPanelItem? ballPanelItem;
+
+    /// <summary>Where the value sits when it is not rising in after a purchase.</summary>
+    private Vector2 valueHome;
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
@@ -82,6 +86,8 @@ public sealed class ZanBallLevelUpItem : WiredComponent
         }
 
         canUpgrade = Price(bud) <= Data.countC;
+        // At the ball limit another ball cannot be had at any price: the cell says so as it says "too dear".
+        var within = levelUpType != BallLevelUpType.Count || Data.CanAddNewBall();
         if (AtSpeedTop)
         {
             BallShopLook.Paint(btnImage, Palette.BallShop.Gray);
@@ -89,7 +95,7 @@ public sealed class ZanBallLevelUpItem : WiredComponent
             return;
         }
 
-        var tint = BallShopLook.Afford(canUpgrade);
+        var tint = BallShopLook.Afford(canUpgrade && within);
         BallShopLook.Paint(btnImage, tint);
         BallShopLook.Paint(costText, tint);
     }
@@ -117,6 +123,7 @@ public sealed class ZanBallLevelUpItem : WiredComponent
                 {
                     // The new level may be the one where a prestige is due: the whole row decides.
                     ballPanelItem?.UpdateItem(bud);
+                    Purchased();
                 }
 
                 break;
@@ -124,13 +131,20 @@ public sealed class ZanBallLevelUpItem : WiredComponent
                 if (Data.BuyWithCoin(bud.powerUpgradeCost, false, bud.PowerUpgrade))
                 {
                     UpdateItem();
+                    Purchased();
                 }
 
                 break;
         }
     }
 
-    protected override void Wire() => btn?.OnClick.AddListener(BtnEvent);
+    protected override void Wire()
+    {
+        btn?.OnClick.AddListener(BtnEvent);
+        valueHome = valueText?.GameObject.GetComponent<RectTransform>()?.AnchoredPosition ?? Vector2.Zero;
+    }
+
+    private void Purchased() => BallShopMotion.Purchased(GameObject.GetComponent<RectTransform>(), valueText, valueHome);
 
     private void BuyBall(BallUserData bud)
     {
@@ -149,6 +163,7 @@ public sealed class ZanBallLevelUpItem : WiredComponent
         UpdateItem();
         ZanUIManager.Instance.ballPanel?.UpdateBallCount();
         ballPanelItem?.UpdateDeleteOneBallBtn();
+        Purchased();
     }
 
     private BigAmount Price(BallUserData bud) => levelUpType switch

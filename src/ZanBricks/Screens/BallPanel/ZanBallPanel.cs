@@ -78,8 +78,19 @@ public sealed class ZanBallPanel : BasePanelUI
         }
     }
 
-    public void UpdateBallCount() =>
+    /// <summary>The count in the header; the rows follow it, as the limit and the last ball change what they offer.</summary>
+    public void UpdateBallCount()
+    {
         BallShopLook.SetText(ballCountText, string.Format(CultureInfo.InvariantCulture, "({0}/{1})", Data.curBallCount, Data.maxBallCount));
+        foreach (var row in ballItemList)
+        {
+            if (row.GameObject.ActiveSelf)
+            {
+                row.CoinChangeEvent();
+                row.UpdateDeleteOneBallBtn();
+            }
+        }
+    }
 
     public void UpdateSpeedCardCount() =>
         BallShopLook.SetText(speedCardCountText, Data.speedCardCount.ToString(CultureInfo.InvariantCulture));

@@ -105,7 +105,8 @@ public sealed class ZanBallPanelItem : WiredComponent
         }
 
         canUnlock = bud.unLockBallCost <= Data.countC;
-        var tint = BallShopLook.Afford(canUnlock);
+        // At the ball limit the unlock only brings the limit's tip, so it is not shown as affordable.
+        var tint = BallShopLook.Afford(canUnlock && Data.CanAddNewBall());
         BallShopLook.Paint(unlockBtnImage, tint);
         BallShopLook.Paint(unLockCostText, tint);
         BallShopLook.Paint(lockTipText, tint);
@@ -131,9 +132,18 @@ public sealed class ZanBallPanelItem : WiredComponent
         }
     }
 
+    /// <summary>
+    /// Shown while the kind has a ball; switched off, with its reason on a tip, while that ball is the
+    /// last one on the field, which would leave nothing to play.
+    /// </summary>
     public void UpdateDeleteOneBallBtn()
     {
         deleteOneBallBtn?.GameObject.SetActive(ballUserData is { ballCount: > 0 });
+        if (deleteOneBallBtn is not null)
+        {
+            deleteOneBallBtn.Interactable = Data.curBallCount > 1;
+        }
+
         BallShopLook.SetText(deleteOneBallText, Texts.GetString("b_delete"));
     }
 

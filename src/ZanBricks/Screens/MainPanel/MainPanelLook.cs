@@ -13,6 +13,9 @@ namespace ZanBricks.Screens.MainPanel;
 /// </summary>
 public static class MainPanelLook
 {
+    /// <summary>The level-complete banner's height over the screen's centre (below it).</summary>
+    public const float BannerY = -330f;
+
     public static ZanMainPanel Build()
     {
         var canvas = Canvas.Create("MainPanel");
@@ -23,8 +26,8 @@ public static class MainPanelLook
         var half = Canvas.DefaultReferenceResolution.Y / 2f;
         var barY = half - (top / 2f);
 
-        panel.coinCountText = Balance(root, "Coins", new Vector2(-330f, barY + 30f), Palette.Coin, "UI/Art/Reward/Coin");
-        panel.diamondCoundText = Balance(root, "Diamonds", new Vector2(330f, barY + 30f), Palette.Diamond, "UI/Art/Reward/Diamond");
+        (panel.coinCountText, _) = Balance(root, "Coins", new Vector2(-330f, barY + 30f), Palette.Coin, "UI/Art/Reward/Coin");
+        (panel.diamondCoundText, panel.diamondIcon) = Balance(root, "Diamonds", new Vector2(330f, barY + 30f), Palette.Diamond, "UI/Art/Reward/Diamond");
         var rowY = half - top + 45f;
         panel.levelText = UiKit.Label(UiKit.Centered("Level", root, new Vector2(0f, rowY + 6f), new Vector2(420f, 64f)), "", 44f, Palette.Text);
         panel.levelText.Bold = true;
@@ -33,7 +36,10 @@ public static class MainPanelLook
         MainPanelOffersLook.Build(panel, root);
         MainPanelButtonsLook.Build(panel, root);
 
-        var reward = UiKit.Centered("LevelReward", root, new Vector2(0f, 300f), new Vector2(760f, 180f));
+        panel.flightLayer = UiKit.Stretched("Flights", root);
+
+        // Low on the field, below where fly tips rise, so the coin tip it brings never covers it.
+        var reward = UiKit.Centered("LevelReward", root, new Vector2(0f, BannerY), new Vector2(760f, 180f));
         UiKit.Fill(reward, Palette.MainPanel.Banner, 40f);
         panel.levelCompleteRewardText = UiKit.Label(UiKit.Stretched("Text", reward.GameObject), "", 44f, Palette.Coin);
         panel.levelCompleteRewardRoot = reward.GameObject;
@@ -70,24 +76,27 @@ public static class MainPanelLook
         result.GameObject.SetActive(false);
     }
 
-    private static Text Balance(GameObject root, string name, Vector2 at, Color color, string picture)
+    private static (Text Amount, RectTransform Icon) Balance(GameObject root, string name, Vector2 at, Color color, string picture)
     {
         var pill = UiKit.Centered(name, root, at, new Vector2(380f, 84f));
         UiKit.Fill(pill, Palette.MainPanel.LevelPill, 42f);
-        var icon = UiKit.Centered("Icon", pill.GameObject, new Vector2(-145f, 0f), new Vector2(66f, 66f)).GameObject.AddComponent<Image>();
+        var iconRect = UiKit.Centered("Icon", pill.GameObject, new Vector2(-145f, 0f), new Vector2(66f, 66f));
+        var icon = iconRect.GameObject.AddComponent<Image>();
         icon.SetSprite(picture);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        return UiKit.Label(UiKit.Centered("Amount", pill.GameObject, new Vector2(30f, 0f), new Vector2(270f, 70f)), "0", 44f, color, TextAnchor.MiddleLeft);
+        var amount = UiKit.Label(UiKit.Centered("Amount", pill.GameObject, new Vector2(30f, 0f), new Vector2(270f, 70f)), "0", 44f, color, TextAnchor.MiddleLeft);
+        return (amount, iconRect);
     }
 
-    /// <summary>A thin track under the level caption; it is drawn full and nothing moves it.</summary>
+    /// <summary>A thin track under the level caption, filled from the left as the level goes.</summary>
     private static Image ProgressBar(GameObject root, Vector2 at)
     {
         var track = UiKit.Centered("LevelProgress", root, at, new Vector2(300f, 10f));
         UiKit.Fill(track, Palette.FieldEdge, 5f);
         var fill = UiKit.Fill(UiKit.Stretched("Fill", track.GameObject), Palette.Kit.Primary, 5f);
         fill.Type = ImageType.Filled;
+        fill.FillAmount = 0f;
         return fill;
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
@@ -17,12 +19,23 @@ public sealed partial class ZanMainPanel : BasePanelUI
 {
     public const float LevelRewardSeconds = 1.5f;
 
+    /// <summary>The banner pops in from this scale over <see cref="BannerPopSeconds"/>.</summary>
+    public const float BannerPopFrom = 0.6f;
+
+    public const float BannerPopSeconds = 0.25f;
+
     public Text? coinCountText;
     public Text? diamondCoundText;
     public Text? levelText;
 
-    /// <summary>Decoration under the level caption; nothing fills it.</summary>
+    /// <summary>Under the level caption: the share of the level's bricks destroyed, or a boss's hit points left.</summary>
     public Image? levelProgressBar;
+
+    /// <summary>The diamond counter's picture, where diamond bricks' diamonds fly to.</summary>
+    public RectTransform? diamondIcon;
+
+    /// <summary>The layer over the field and under the panels where payments fly.</summary>
+    public RectTransform? flightLayer;
 
     public Button? ballBtn;
     public Button? cardBtn;
@@ -115,12 +128,35 @@ public sealed partial class ZanMainPanel : BasePanelUI
         }
 
         levelCompleteRewardRoot?.SetActive(true);
+        PopBanner();
         Data.AddCoin(paid, true);
         CancelInvoke(HideLevelCompleteReward);
         Invoke(HideLevelCompleteReward, LevelRewardSeconds);
     }
 
     public void HideLevelCompleteReward() => levelCompleteRewardRoot?.SetActive(false);
+
+    /// <summary>Fills the level bar to <paramref name="share"/> (0 to 1), in the boss colour during a boss level.</summary>
+    public void UpdateLevelBar(float share, bool boss)
+    {
+        if (levelProgressBar is not null)
+        {
+            levelProgressBar.FillAmount = share;
+            levelProgressBar.Color = boss ? Palette.Feedback.BossBar : Palette.Kit.Primary;
+        }
+    }
+
+    private void PopBanner()
+    {
+        if (levelCompleteRewardRoot?.GetComponent<RectTransform>() is not { } banner)
+        {
+            return;
+        }
+
+        levelCompleteRewardRoot.KillTweens();
+        banner.DisplayScale = new Vector2(BannerPopFrom);
+        levelCompleteRewardRoot.TweenValue(BannerPopFrom, 1f, BannerPopSeconds, s => banner.DisplayScale = new Vector2(s)).SetEase(Ease.OutBack);
+    }
 
     public void ShowBoostsPowerMark(bool show) => boostsPowerAdMark?.GameObject.SetActive(show);
 

@@ -71,7 +71,9 @@ public sealed class BallPanelLookTests
         Assert.Equal(chinese ? row.balldesc : row.balldesen, info.ballDesc!.Content);
         Assert.Equal(chinese ? "黄球" : "Basic", info.ballName!.Content);
         Assert.Equal(shop.Text("binfo_speed"), info.speedItem!.keyText!.Content);
-        Assert.Equal(basic.ballUserData.uiBallSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture), info.speedItem.valueText!.Content);
+        // With two decimals, as the shop's speed cell shows it.
+        Assert.Equal(basic.speedItem!.valueText!.Content, info.speedItem.valueText!.Content);
+        Assert.Matches(@"^\d+\.\d\d$", info.speedItem.valueText.Content);
         Assert.Equal("1", info.countItem!.valueText!.Content);
         Assert.False(info.damageItem!.GameObject.ActiveSelf);
         Assert.Contains("[INFO] 打开详情ball", shop.Field.Runtime.Log.Recent);

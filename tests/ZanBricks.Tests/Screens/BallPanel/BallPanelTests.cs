@@ -80,9 +80,18 @@ public sealed class BallPanelTests
         });
         shop.Open();
         var basic = shop.Row(BallType.Basic);
+        var splash = shop.Row(BallType.Splash);
+        Assert.Equal(Palette.BallShop.Green, basic.countItem!.btnImage!.Color);
+        Assert.Equal(Palette.BallShop.Green, splash.unlockBtnImage!.Color);
 
         shop.Click(basic.countItem!.btn);
         Assert.Equal(30, basic.ballUserData!.ballCount);
+
+        // At the limit, with coins to spare, the two buttons that can only tell of the limit look unaffordable.
+        Assert.Equal(Palette.BallShop.White, basic.countItem.btnImage.Color);
+        Assert.Equal(Palette.BallShop.White, basic.countItem.costText!.Color);
+        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage.Color);
+        Assert.True(basic.countItem.canUpgrade);
         Assert.Equal(30, shop.BallsOnField(BallType.Basic));
         Assert.Equal("(30/30)", shop.Panel.ballCountText!.Content);
         Assert.Equal("30", basic.countItem.valueText!.Content);
@@ -145,23 +154,37 @@ public sealed class BallPanelTests
     }
 
     [Fact]
-    public void Removing_the_last_ball_of_a_kind_hides_its_remove_button()
+    public void Removing_the_last_ball_of_a_kind_hides_its_remove_button_and_the_last_ball_on_the_field_stays()
     {
-        using var shop = new BallShopGame();
+        using var shop = new BallShopGame(p =>
+        {
+            p.SetInt(UConst.BallUnlockedKey(BallType.Splash), UConst.FlagYes);
+            p.SetInt(UConst.BallCountKey(BallType.Splash), 1);
+        });
         shop.Open();
         var basic = shop.Row(BallType.Basic);
-        Assert.True(basic.deleteOneBallBtn!.GameObject.ActiveSelf);
-        Assert.Equal("Remove 1", basic.deleteOneBallText!.Content);
+        var splash = shop.Row(BallType.Splash);
+        Assert.True(splash.deleteOneBallBtn!.GameObject.ActiveSelf);
+        Assert.True(splash.deleteOneBallBtn.Interactable);
+        Assert.Equal("Remove 1", splash.deleteOneBallText!.Content);
         var coins = shop.Data.countC;
 
-        shop.Click(basic.deleteOneBallBtn);
+        shop.Click(splash.deleteOneBallBtn);
 
-        Assert.False(basic.deleteOneBallBtn.GameObject.ActiveSelf);
-        Assert.Equal(0, shop.BallsOnField(BallType.Basic));
-        Assert.Equal(0, basic.ballUserData!.ballCount);
-        Assert.Equal("(0/30)", shop.Panel.ballCountText!.Content);
-        Assert.Equal("0", basic.countItem!.valueText!.Content);
+        Assert.False(splash.deleteOneBallBtn.GameObject.ActiveSelf);
+        Assert.Equal(0, shop.BallsOnField(BallType.Splash));
+        Assert.Equal(0, splash.ballUserData!.ballCount);
+        Assert.Equal("(1/30)", shop.Panel.ballCountText!.Content);
+        Assert.Equal("0", splash.countItem!.valueText!.Content);
         Assert.Equal(coins, shop.Data.countC);
+
+        // The basic ball is now the only one: its button stays, switched off, and says why when pressed.
+        Assert.True(basic.deleteOneBallBtn!.GameObject.ActiveSelf);
+        Assert.False(basic.deleteOneBallBtn.Interactable);
+        shop.Click(basic.deleteOneBallBtn);
+        Assert.Equal(1, shop.BallsOnField(BallType.Basic));
+        Assert.Equal("(1/30)", shop.Panel.ballCountText!.Content);
+        Assert.Contains(shop.Text("lastBallTip"), shop.Tips());
     }
 
     [Fact]
