@@ -26,6 +26,7 @@ public sealed class AdvertWindowTests : IDisposable
         WindowPointer.Require();
         var close = CloseControl();
         var report = folder.File("report.json");
+        Consent.GivenIn(folder.Path);
         using var game = GameProcess.Start("--no-audio", "--data-dir", folder.Path, "--report", report);
         var window = WindowPointer.WaitForWindow(game, Patience);
 

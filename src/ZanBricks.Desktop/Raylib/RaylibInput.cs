@@ -11,13 +11,17 @@ namespace ZanBricks.Desktop.Raylib;
 /// releases are heard one by one as the window system delivers them (<see cref="MouseButtonHook"/>), so
 /// quick taps that start and end between two frames still count (a right click as the right button
 /// held for that frame); where the hook cannot be installed, they come from Raylib's state at each
-/// frame, which misses such taps.
+/// frame, which misses such taps. Key presses come from Raylib's queue of presses for the same reason.
 /// </summary>
 internal sealed class RaylibInput : IInput
 {
     private static readonly Dictionary<Key, KeyboardKey> KeyMap = BuildKeyMap();
     private readonly Func<Letterbox> letterbox;
     private readonly StringBuilder typed = new();
+
+    // Raylib's key state is only what it was at the end of each poll, so a key pressed and let go
+    // between two frames (a quick tap, or a tool typing) would be lost; its queue of presses keeps them.
+    private readonly HashSet<KeyboardKey> pressedKeys = [];
     private readonly bool hooked;
     private List<PointerEvent> arriving = [];
     private List<PointerEvent> frameEvents = [];
@@ -72,9 +76,16 @@ internal sealed class RaylibInput : IInput
         }
 
         TextEntered = typed.ToString();
+
+        pressedKeys.Clear();
+        for (var k = Raylib_cs.Raylib.GetKeyPressed(); k > 0; k = Raylib_cs.Raylib.GetKeyPressed())
+        {
+            pressedKeys.Add((KeyboardKey)k);
+        }
     }
 
-    public bool IsKeyPressed(Key key) => KeyMap.TryGetValue(key, out var k) && Raylib_cs.Raylib.IsKeyPressed(k);
+    public bool IsKeyPressed(Key key) =>
+        KeyMap.TryGetValue(key, out var k) && (pressedKeys.Contains(k) || Raylib_cs.Raylib.IsKeyPressed(k));
 
     public bool IsKeyDown(Key key) => KeyMap.TryGetValue(key, out var k) && Raylib_cs.Raylib.IsKeyDown(k);
 
