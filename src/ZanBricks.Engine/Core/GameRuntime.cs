@@ -10,6 +10,7 @@ using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI.Events;
+using ZanBricks.Engine.UI.Typesetting;
 using ZanBricks.Engine.World;
 
 namespace ZanBricks.Engine.Core;
@@ -115,6 +116,9 @@ public sealed partial class GameRuntime
     internal TimedCallScheduler TimedCalls { get; }
 
     internal Dictionary<Type, Component> Singletons { get; } = [];
+
+    /// <summary>Text layouts shared by the game's texts.</summary>
+    internal TextLayoutCache TextLayouts { get; } = new();
 
     /// <summary>
     /// Counts changes to where objects are (moves, turns, scales, new parents, new layers) made by
