@@ -43,6 +43,37 @@ public class HierarchyTests
     }
 
     [Theory]
+    [InlineData("grandparent moved", 0, 20)]
+    [InlineData("grandparent scaled", 100, 10)]
+    [InlineData("parent turned back", 120, 0)]
+    [InlineData("child under grandparent", 120, 0)]
+    [InlineData("parent to the top", 0, 10)]
+    public void A_world_position_read_before_a_change_above_the_object_follows_the_change(string change, float x, float y)
+    {
+        using var game = new TestGame();
+        var grand = game.Create("G");
+        grand.Transform.LocalPosition = new Vector3(100, 0, 0);
+        grand.Transform.LocalScale = new Vector3(2);
+        var parent = game.Create("P", grand);
+        parent.Transform.LocalRotation = 90;
+        var child = game.Create("C", parent);
+        child.Transform.LocalPosition = new Vector3(10, 0, 0);
+        AssertNear(new Vector3(100, 20, 0), child.Transform.Position);
+
+        switch (change)
+        {
+            case "grandparent moved": grand.Transform.LocalPosition = Vector3.Zero; break;
+            case "grandparent scaled": grand.Transform.LocalScale = Vector3.One; break;
+            case "parent turned back": parent.Transform.LocalRotation = 0; break;
+            case "child under grandparent": child.SetParent(grand, false); break;
+            case "parent to the top": parent.SetParent(null, false); break;
+        }
+
+        AssertNear(new Vector3(x, y, 0), child.Transform.Position);
+        AssertNear(new Vector3(x, y, 0), child.Transform.TransformPoint(Vector3.Zero));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Reparenting_keeps_either_the_world_or_the_local_position(bool keepWorldPosition)
