@@ -6,6 +6,8 @@ namespace ZanBricks.Engine.UI.Layout;
 /// <summary>Stacks the children from the top, <see cref="Spacing"/> apart, inside the padding.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
+    private readonly List<Vector2> sizes = [];
+
     public float Spacing { get; set; }
 
     /// <summary>Stretches every child to the width inside the padding.</summary>
@@ -39,7 +41,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         var area = RectTransform.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
         var align = Text.AlignmentPoint(ChildAlignment);
         var children = LayoutChildren();
-        var sizes = children.ConvertAll(c => ChildSize(c, measurer));
+        sizes.Clear();
+        foreach (var child in children)
+        {
+            sizes.Add(ChildSize(child, measurer));
+        }
+
         var total = 0f;
         for (var i = 0; i < children.Count; i++)
         {
