@@ -39,6 +39,46 @@ public sealed class RaylibTextTests
     }
 
     [Fact]
+    public void Text_draws_from_atlases_of_the_size_it_is_shown_at_in_the_window_and_measures_the_same_at_any_size()
+    {
+        Assert.True(new FontLocator().FindChinese() is not null, "no Chinese font on this machine (tools/install-prerequisites.sh installs one)");
+        using var window = HiddenWindow.Open();
+        using var renderer = new RaylibRenderer(Path.GetTempPath(), _ => { });
+        var target = Raylib_cs.Raylib.LoadRenderTexture(540, 960);
+        var measured = renderer.MeasureText("金币 12", 40);
+
+        // The 1080 × 1920 screen in a window of half its size: text of size 40 shows at 20 pixels to the em.
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        renderer.BeginFrame(new Letterbox(1080, 1920, 540, 960));
+        renderer.DrawText("金币 12", new System.Numerics.Vector2(100, 100), 40, Engine.Drawing.Color.White);
+        renderer.EndFrame();
+        Raylib_cs.Raylib.EndTextureMode();
+
+        var fonts = renderer.Fonts!;
+        var (latin, chinese) = (fonts.FaceOf('1')!, fonts.FaceOf('金')!);
+        var latinAtlas = latin.SizedAtlas((int)MathF.Round(latin.RaylibSize(20)));
+        var chineseAtlas = chinese.SizedAtlas((int)MathF.Round(chinese.RaylibSize(20)));
+        Assert.NotNull(latinAtlas);
+        Assert.NotNull(chineseAtlas);
+        Assert.True(latinAtlas.TryGetGlyph('1', out _) && latinAtlas.TryGetGlyph('2', out _));
+        Assert.False(latinAtlas.TryGetGlyph('金', out _));
+        Assert.Equal(2, chineseAtlas.Codepoints.Count);
+        Assert.Equal(measured, renderer.MeasureText("金币 12", 40));
+
+        // Many shown sizes keep only a bounded number of atlases.
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        for (var size = 10; size < 10 + (3 * FontFace.MaxSizedAtlases); size++)
+        {
+            renderer.DrawText("12", System.Numerics.Vector2.Zero, size, Engine.Drawing.Color.White);
+        }
+
+        Raylib_cs.Raylib.EndTextureMode();
+        Raylib_cs.Raylib.UnloadRenderTexture(target);
+        Assert.Equal(FontFace.MaxSizedAtlases, latin.SizedCount);
+        Assert.Equal(measured, renderer.MeasureText("金币 12", 40));
+    }
+
+    [Fact]
     public void Without_a_Chinese_font_one_warning_says_so_and_Chinese_draws_as_question_marks()
     {
         Assert.True(new FontLocator().FindLatin() is not null, "no Latin font on this machine (tools/install-prerequisites.sh installs one)");

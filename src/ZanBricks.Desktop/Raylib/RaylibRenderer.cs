@@ -145,7 +145,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (Fonts is { } set)
         {
-            set.Draw(text, position, fontSize, ToRaylib(color));
+            set.Draw(text, position, fontSize, ToRaylib(color), box);
         }
         else
         {
