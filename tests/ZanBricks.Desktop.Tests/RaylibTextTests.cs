@@ -56,8 +56,8 @@ public sealed class RaylibTextTests
 
         var fonts = renderer.Fonts!;
         var (latin, chinese) = (fonts.FaceOf('1')!, fonts.FaceOf('金')!);
-        var latinAtlas = latin.SizedAtlas((int)MathF.Round(latin.RaylibSize(20)));
-        var chineseAtlas = chinese.SizedAtlas((int)MathF.Round(chinese.RaylibSize(20)));
+        var latinAtlas = latin.SizedAtlas(FontFace.Bucket(latin.RaylibSize(20)));
+        var chineseAtlas = chinese.SizedAtlas(FontFace.Bucket(chinese.RaylibSize(20)));
         Assert.NotNull(latinAtlas);
         Assert.NotNull(chineseAtlas);
         Assert.True(latinAtlas.TryGetGlyph('1', out _) && latinAtlas.TryGetGlyph('2', out _));
@@ -65,16 +65,30 @@ public sealed class RaylibTextTests
         Assert.Equal(2, chineseAtlas.Codepoints.Count);
         Assert.Equal(measured, renderer.MeasureText("金币 12", 40));
 
-        // Many shown sizes keep only a bounded number of atlases.
+        // Many shown sizes keep only a bounded number of atlases, and a frame makes at most two of them.
         Raylib_cs.Raylib.BeginTextureMode(target);
         for (var size = 10; size < 10 + (3 * FontFace.MaxSizedAtlases); size++)
+        {
+            renderer.BeginFrame(new Letterbox(1080, 1920, 1080, 1920));
+            renderer.DrawText("12", System.Numerics.Vector2.Zero, size, Engine.Drawing.Color.White);
+            renderer.EndFrame();
+        }
+
+        var before = latin.SizedCount;
+        renderer.BeginFrame(new Letterbox(1080, 1920, 1080, 1920));
+        for (var size = 60; size < 160; size += 10)
         {
             renderer.DrawText("12", System.Numerics.Vector2.Zero, size, Engine.Drawing.Color.White);
         }
 
+        renderer.EndFrame();
         Raylib_cs.Raylib.EndTextureMode();
         Raylib_cs.Raylib.UnloadRenderTexture(target);
+        Assert.Equal(FontFace.MaxSizedAtlases, before);
         Assert.Equal(FontFace.MaxSizedAtlases, latin.SizedCount);
+        var buckets = Enumerable.Range(6, 10).Select(s => FontFace.Bucket(latin.RaylibSize(s * 10))).Distinct().ToList();
+        Assert.True(buckets.Count > 2);
+        Assert.Equal(2, buckets.Count(b => latin.SizedAtlas(b) is not null));
         Assert.Equal(measured, renderer.MeasureText("金币 12", 40));
     }
 

@@ -4,9 +4,10 @@ namespace ZanBricks.Desktop.Raylib;
 /// One face's glyph atlases. The base atlas holds every character the game uses, rendered at
 /// <see cref="BaseSize"/> pixels and filtered with mipmaps: measuring reads its advances, so a text
 /// is laid out the same whatever size the window is, and the sizes no other atlas covers draw from it.
-/// Text is otherwise drawn from an atlas rendered at the very pixel size it is shown at, made the first
-/// time that size is drawn and holding only the characters drawn at it; the least used of those go
-/// when there are more than <see cref="MaxSizedAtlases"/>. Raylib sizes a face by the height from its
+/// Text is otherwise drawn from an atlas rendered at the pixel size it is shown at (small sizes exactly,
+/// larger ones in steps of a few percent, see <see cref="Bucket"/>), made the first time that size is
+/// drawn and holding only the characters drawn at it; the least used of those go when there are more
+/// than <see cref="MaxSizedAtlases"/>. Raylib sizes a face by the height from its
 /// ascender to its descender; the metrics here turn that into sizes by the em, so that faces of
 /// different proportions line up.
 /// </summary>
@@ -21,6 +22,12 @@ internal sealed class FontFace : IDisposable
     public const int MaxSizedPixels = 200;
 
     public const int MaxSizedAtlases = 12;
+
+    /// <summary>Up to this shown size every whole pixel size has its own atlas, drawn one to one.</summary>
+    public const int ExactPixels = 32;
+
+    /// <summary>Above <see cref="ExactPixels"/>, the ratio between neighbouring sizes that share no atlas.</summary>
+    public const float SizeStep = 1.06f;
 
     private readonly Dictionary<int, FontAtlas> sized = [];
     private readonly List<int> wanted = [];
@@ -56,35 +63,37 @@ internal sealed class FontFace : IDisposable
     /// <summary>Raylib's size for a face drawn <paramref name="em"/> pixels to the em.</summary>
     public float RaylibSize(float em) => em * (Ascent + Descent);
 
+    /// <summary>The atlas size that serves a shown (Raylib) size: a text that grows or shrinks passes few of them.</summary>
+    public static int Bucket(float pixels)
+    {
+        if (pixels <= ExactPixels)
+        {
+            return (int)MathF.Round(pixels);
+        }
+
+        var steps = MathF.Round(MathF.Log(pixels / ExactPixels) / MathF.Log(SizeStep));
+        return (int)MathF.Round(ExactPixels * MathF.Pow(SizeStep, steps));
+    }
+
     /// <summary>Builds the base atlas anew with <paramref name="codepoints"/>; the old one is released. False when Raylib could not.</summary>
     public bool Build(IReadOnlyCollection<int> codepoints) => Base.Build(codepoints);
 
     /// <summary>
-    /// The atlas of shown size <paramref name="pixels"/>, holding the characters of
-    /// <paramref name="text"/> that this face draws; null for a size outside the range that gets one.
+    /// The atlas of bucket size <paramref name="pixels"/>, holding the characters of <paramref name="text"/>
+    /// that this face draws; null for a size outside the range that gets one, or when making or growing
+    /// it would take one more atlas build than the frame has left in <paramref name="builds"/>.
     /// </summary>
-    public FontAtlas? AtlasFor(int pixels, string text, FontSet set)
+    public FontAtlas? AtlasFor(int pixels, string text, FontSet set, ref int builds)
     {
         if (pixels is < MinSizedPixels or > MaxSizedPixels)
         {
             return null;
         }
 
-        if (!sized.TryGetValue(pixels, out var atlas))
-        {
-            if (sized.Count >= MaxSizedAtlases)
-            {
-                DropLeastUsed();
-            }
-
-            atlas = new FontAtlas(this, pixels, mipmaps: false);
-            sized[pixels] = atlas;
-        }
-
-        atlas.LastUse = ++uses;
+        var atlas = sized.GetValueOrDefault(pixels);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (set.GlyphFor(rune.Value) is { } glyph && glyph.Face == this && !atlas.Holds(glyph.Codepoint))
+            if (set.GlyphFor(rune.Value) is { } glyph && glyph.Face == this && atlas?.Holds(glyph.Codepoint) != true)
             {
                 wanted.Add(glyph.Codepoint);
             }
@@ -92,8 +101,31 @@ internal sealed class FontFace : IDisposable
 
         if (wanted.Count > 0)
         {
+            if (builds <= 0)
+            {
+                wanted.Clear();
+                return null;
+            }
+
+            builds--;
+            if (atlas is null)
+            {
+                if (sized.Count >= MaxSizedAtlases)
+                {
+                    DropLeastUsed();
+                }
+
+                atlas = new FontAtlas(this, pixels, mipmaps: false);
+                sized[pixels] = atlas;
+            }
+
             atlas.Build(wanted);
             wanted.Clear();
+        }
+
+        if (atlas is not null)
+        {
+            atlas.LastUse = ++uses;
         }
 
         return atlas;

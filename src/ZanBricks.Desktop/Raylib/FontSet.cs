@@ -18,6 +18,9 @@ internal sealed class FontSet : IDisposable
     // Below this, a face's Western letters are preferred even when the Chinese face has them too.
     private const int FirstChineseBlock = 0x2E80;
 
+    // A text that grows through many sizes at once would otherwise build an atlas every frame.
+    private const int BuildsPerFrame = 2;
+
     private readonly FontFace latin;
     private readonly FontFace? chinese;
     private readonly Dictionary<int, FontGlyph> glyphs = [];
@@ -25,6 +28,9 @@ internal sealed class FontSet : IDisposable
     private readonly float ascent;
     private readonly float descent;
     private readonly Action<string> warn;
+
+    /// <summary>Atlases of shown sizes that may still be made or grown this frame; the rest wait a frame.</summary>
+    private int buildsLeft = BuildsPerFrame;
 
     public FontSet(FontFace latin, FontFace? chinese, IEnumerable<int> codepoints, Action<string> warn)
     {
@@ -74,8 +80,8 @@ internal sealed class FontSet : IDisposable
         }
 
         // Each face's atlas for this size first: one that has to grow must not do so halfway through the line.
-        var latinAtlas = AtlasFor(latin, text, fontSize, scale);
-        var chineseAtlas = chinese is null ? null : AtlasFor(chinese, text, fontSize, scale);
+        var latinAtlas = AtlasFor(latin, text, fontSize * scale);
+        var chineseAtlas = chinese is null ? null : AtlasFor(chinese, text, fontSize * scale);
         var penX = position.X;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -100,6 +106,9 @@ internal sealed class FontSet : IDisposable
             penX += Advance(glyph, fontSize);
         }
     }
+
+    /// <summary>A new frame: it may make or grow <see cref="BuildsPerFrame"/> atlases of shown sizes.</summary>
+    public void BeginFrame() => buildsLeft = BuildsPerFrame;
 
     /// <summary>The glyph drawn for a character: its own, a space for a tab, '?' for one no face has; null for line ends.</summary>
     public FontGlyph? GlyphFor(int codepoint) => Find(codepoint);
@@ -229,25 +238,31 @@ internal sealed class FontSet : IDisposable
     private static float Advance(FontGlyph glyph, float fontSize) =>
         glyph.Advance * glyph.Face.RaylibSize(fontSize) / FontFace.BaseSize;
 
-    private FontAtlas? AtlasFor(FontFace face, string text, float fontSize, float scale) =>
-        face.AtlasFor((int)MathF.Round(face.RaylibSize(fontSize) * scale), text, this);
+    private FontAtlas? AtlasFor(FontFace face, string text, float shownSize) =>
+        face.AtlasFor(FontFace.Bucket(face.RaylibSize(shownSize)), text, this, ref buildsLeft);
 
-    /// <summary>A glyph of an atlas of the shown size: one atlas pixel to one window pixel, on whole pixels.</summary>
+    /// <summary>
+    /// A glyph of an atlas of the shown size, put on whole window pixels: one atlas pixel to one window
+    /// pixel for the sizes with an atlas each, stretched by the few percent to the shown size above.
+    /// </summary>
     private void DrawShown(FontAtlas atlas, FontGlyph glyph, float penX, float lineTop, float fontSize, Color tint, Letterbox box)
     {
         var scale = box.Scale;
+        var face = glyph.Face;
+        var shown = face.RaylibSize(fontSize * scale);
+        var stretch = atlas.Size <= FontFace.ExactPixels ? 1f : shown / atlas.Size;
 
         // Raylib places a glyph below the top of its own face's line; move it onto the shared baseline.
-        var top = lineTop + (fontSize * (ascent - glyph.Face.Ascent));
+        var top = lineTop + (fontSize * (ascent - face.Ascent));
         var padding = glyph.Padding;
-        var left = MathF.Round((penX * scale) + box.OffsetX) + glyph.OffsetX - padding;
-        var high = MathF.Round((top * scale) + box.OffsetY) + glyph.OffsetY - padding;
+        var left = MathF.Round((penX * scale) + box.OffsetX + ((glyph.OffsetX - padding) * stretch));
+        var high = MathF.Round((top * scale) + box.OffsetY + ((glyph.OffsetY - padding) * stretch));
         var source = Padded(glyph);
         var destination = new Rectangle(
             (left - box.OffsetX) / scale,
             (high - box.OffsetY) / scale,
-            source.Width / scale,
-            source.Height / scale);
+            source.Width * stretch / scale,
+            source.Height * stretch / scale);
         Raylib_cs.Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, tint);
     }
 

@@ -81,6 +81,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         this.box = box;
         scissors.Box = box;
+        fonts?.BeginFrame();
         Rlgl.PushMatrix();
         Rlgl.Translatef(box.OffsetX, box.OffsetY, 0f);
         Rlgl.Scalef(box.Scale, box.Scale, 1f);
