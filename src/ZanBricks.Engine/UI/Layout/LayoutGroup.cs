@@ -10,7 +10,7 @@ namespace ZanBricks.Engine.UI.Layout;
 /// </summary>
 public abstract class LayoutGroup : Component, ILayoutSource
 {
-    private readonly List<RectTransform> children = [];
+    private List<RectTransform> children = [];
     private RectTransform? rectTransform;
 
     public Padding Padding { get; set; }
@@ -26,6 +26,13 @@ public abstract class LayoutGroup : Component, ILayoutSource
     public abstract void SetLayout(IRenderer measurer);
 
     protected override void Awake() => _ = RectTransform;
+
+    /// <summary>A copy fills a list of its own.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        children = [];
+    }
 
     /// <summary>
     /// The children that take part: active ones with a rectangle. The list is this group's own, filled

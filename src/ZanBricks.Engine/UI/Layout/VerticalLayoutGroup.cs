@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 
 namespace ZanBricks.Engine.UI.Layout;
@@ -6,7 +7,7 @@ namespace ZanBricks.Engine.UI.Layout;
 /// <summary>Stacks the children from the top, <see cref="Spacing"/> apart, inside the padding.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
-    private readonly List<Vector2> sizes = [];
+    private List<Vector2> sizes = [];
 
     public float Spacing { get; set; }
 
@@ -15,6 +16,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
 
     /// <summary>Gives every child that has one (a text, a list) the height it would like.</summary>
     public bool ChildControlHeight { get; set; }
+
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        sizes = [];
+    }
 
     public override Vector2 GetPreferredSize(IRenderer measurer)
     {
