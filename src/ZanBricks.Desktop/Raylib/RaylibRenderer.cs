@@ -62,6 +62,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public float PixelScale => box.Scale > 0f ? box.Scale : 1f;
+
     /// <summary>Puts the characters of <paramref name="text"/> in the glyph atlas ahead of their first use.</summary>
     public void AddCharacters(string text)
     {

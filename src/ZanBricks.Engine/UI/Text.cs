@@ -107,7 +107,9 @@ public sealed class Text : Graphic, ILayoutSource
                 renderer.DrawText(segment.Run.Text, position, fontSize, shown);
                 if (Bold || segment.Run.Bold)
                 {
-                    renderer.DrawText(segment.Run.Text, position + new Vector2(MathF.Max(1f, fontSize / 28f), 0f), fontSize, shown);
+                    // At least a whole pixel of the real screen, or a text drawn on whole pixels loses its weight.
+                    var stroke = MathF.Max(1f / MathF.Max(renderer.PixelScale, 1e-3f), fontSize / 28f);
+                    renderer.DrawText(segment.Run.Text, position + new Vector2(stroke, 0f), fontSize, shown);
                 }
             }
         }

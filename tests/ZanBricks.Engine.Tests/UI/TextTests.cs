@@ -120,6 +120,20 @@ public sealed class TextTests
         Assert.Equal(first, ui.Renderer.Calls.Skip(2).Take(2));
     }
 
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 2f)]
+    public void Bold_text_draws_its_second_stroke_at_least_one_pixel_of_the_real_screen_to_the_right(float pixelScale, float offset)
+    {
+        using var ui = new UiFixture(pixelScale: pixelScale);
+        MakeText(ui, "ab", new Vector2(200, 100)).Bold = true;
+
+        ui.Step();
+
+        Assert.Equal(2, ui.Renderer.Calls.Count);
+        Assert.Equal(offset, ui.Renderer.Calls[1].Bounds.X - ui.Renderer.Calls[0].Bounds.X, 3);
+    }
+
     private static Text MakeText(UiFixture ui, string content, Vector2 size)
     {
         var text = UiFixture.Element("Text", ui.Root, size).GameObject.AddComponent<Text>();
