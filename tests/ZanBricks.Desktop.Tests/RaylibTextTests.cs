@@ -83,13 +83,26 @@ public sealed class RaylibTextTests
 
         renderer.EndFrame();
         Raylib_cs.Raylib.EndTextureMode();
-        Raylib_cs.Raylib.UnloadRenderTexture(target);
         Assert.Equal(FontFace.MaxSizedAtlases, before);
         Assert.Equal(FontFace.MaxSizedAtlases, latin.SizedCount);
         var buckets = Enumerable.Range(6, 10).Select(s => FontFace.Bucket(latin.RaylibSize(s * 10))).Distinct().ToList();
         Assert.True(buckets.Count > 2);
         Assert.Equal(2, buckets.Count(b => latin.SizedAtlas(b) is not null));
         Assert.Equal(measured, renderer.MeasureText("金币 12", 40));
+
+        // A few large glyphs alone in their atlas all find room in it.
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        foreach (var size in new[] { 90, 120, 160 })
+        {
+            renderer.BeginFrame(new Letterbox(1080, 1920, 1080, 1920));
+            renderer.DrawText("?WM", System.Numerics.Vector2.Zero, size, Engine.Drawing.Color.White);
+            renderer.EndFrame();
+            var atlas = latin.SizedAtlas(FontFace.Bucket(latin.RaylibSize(size)))!;
+            Assert.All("?WM", c => Assert.True(atlas.TryGetGlyph(c, out var glyph) && glyph.Source.Width > 0, $"'{c}' at {size}"));
+        }
+
+        Raylib_cs.Raylib.EndTextureMode();
+        Raylib_cs.Raylib.UnloadRenderTexture(target);
     }
 
     [Fact]
