@@ -9,12 +9,17 @@ namespace ZanBricks.Desktop.Raylib;
 /// the face that has it (the Latin one first for Western letters, the Chinese one for the rest), on a
 /// common baseline, at the same em size. Measuring walks exactly the advances drawing uses. A
 /// character met for the first time is added to its face's atlas at once; one that no face has is
-/// drawn as '?'.
+/// drawn as '?'. Measures are in the units text is laid out in and do not depend on the window; drawing
+/// takes the glyphs from atlases of the size the text is shown at in the window, each put on whole
+/// window pixels, so text is as sharp in a small window as in a large one.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
     // Below this, a face's Western letters are preferred even when the Chinese face has them too.
     private const int FirstChineseBlock = 0x2E80;
+
+    // A text that grows through many sizes at once would otherwise build an atlas every frame.
+    private const int BuildsPerFrame = 2;
 
     private readonly FontFace latin;
     private readonly FontFace? chinese;
@@ -23,6 +28,9 @@ internal sealed class FontSet : IDisposable
     private readonly float ascent;
     private readonly float descent;
     private readonly Action<string> warn;
+
+    /// <summary>Atlases of shown sizes that may still be made or grown this frame; the rest wait a frame.</summary>
+    private int buildsLeft = BuildsPerFrame;
 
     public FontSet(FontFace latin, FontFace? chinese, IEnumerable<int> codepoints, Action<string> warn)
     {
@@ -58,11 +66,23 @@ internal sealed class FontSet : IDisposable
         return new Vector2(width, fontSize * LineHeight);
     }
 
-    /// <summary>Draws one line with the top of its line box at <paramref name="position"/>.</summary>
-    public void Draw(string text, Vector2 position, float fontSize, Color tint)
+    /// <summary>
+    /// Draws one line with the top of its line box at <paramref name="position"/>, in the units of the
+    /// screen that <paramref name="box"/> shows in the window.
+    /// </summary>
+    public void Draw(string text, Vector2 position, float fontSize, Color tint, Letterbox box)
     {
         EnsureGlyphs(text);
-        var pen = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        var scale = box.Scale;
+        if (scale <= 0f)
+        {
+            return;
+        }
+
+        // Each face's atlas for this size first: one that has to grow must not do so halfway through the line.
+        var latinAtlas = AtlasFor(latin, text, fontSize * scale);
+        var chineseAtlas = chinese is null ? null : AtlasFor(chinese, text, fontSize * scale);
+        var penX = position.X;
         foreach (var rune in text.EnumerateRunes())
         {
             if (Find(rune.Value) is not { } glyph)
@@ -72,12 +92,26 @@ internal sealed class FontSet : IDisposable
 
             if (rune.Value is not (' ' or '\t'))
             {
-                DrawGlyph(glyph, pen, fontSize, tint);
+                var atlas = glyph.Face == latin ? latinAtlas : chineseAtlas;
+                if (atlas is not null && atlas.TryGetGlyph(glyph.Codepoint, out var shown))
+                {
+                    DrawShown(atlas, shown, penX, position.Y, fontSize, tint, box);
+                }
+                else
+                {
+                    DrawScaled(glyph, new Vector2(penX, position.Y), fontSize, tint);
+                }
             }
 
-            pen.X += Advance(glyph, fontSize);
+            penX += Advance(glyph, fontSize);
         }
     }
+
+    /// <summary>A new frame: it may make or grow <see cref="BuildsPerFrame"/> atlases of shown sizes.</summary>
+    public void BeginFrame() => buildsLeft = BuildsPerFrame;
+
+    /// <summary>The glyph drawn for a character: its own, a space for a tab, '?' for one no face has; null for line ends.</summary>
+    public FontGlyph? GlyphFor(int codepoint) => Find(codepoint);
 
     /// <summary>Adds characters to the atlases; faces whose set grew are built again.</summary>
     public void Add(IEnumerable<int> codepoints)
@@ -157,7 +191,7 @@ internal sealed class FontSet : IDisposable
 
         foreach (var cp in face.Codepoints)
         {
-            if (face.TryGetGlyph(cp, out var glyph))
+            if (face.Base.TryGetGlyph(cp, out var glyph))
             {
                 glyphs[cp] = glyph;
             }
@@ -204,24 +238,53 @@ internal sealed class FontSet : IDisposable
     private static float Advance(FontGlyph glyph, float fontSize) =>
         glyph.Advance * glyph.Face.RaylibSize(fontSize) / FontFace.BaseSize;
 
-    private void DrawGlyph(FontGlyph glyph, Vector2 pen, float fontSize, Color tint)
+    private FontAtlas? AtlasFor(FontFace face, string text, float shownSize) =>
+        face.AtlasFor(FontFace.Bucket(face.RaylibSize(shownSize)), text, this, ref buildsLeft);
+
+    /// <summary>
+    /// A glyph of an atlas of the shown size, put on whole window pixels: one atlas pixel to one window
+    /// pixel for the sizes with an atlas each, stretched by the few percent to the shown size above.
+    /// </summary>
+    private void DrawShown(FontAtlas atlas, FontGlyph glyph, float penX, float lineTop, float fontSize, Color tint, Letterbox box)
+    {
+        var scale = box.Scale;
+        var face = glyph.Face;
+        var shown = face.RaylibSize(fontSize * scale);
+        var stretch = atlas.Size <= FontFace.ExactPixels ? 1f : shown / atlas.Size;
+
+        // Raylib places a glyph below the top of its own face's line; move it onto the shared baseline.
+        var top = lineTop + (fontSize * (ascent - face.Ascent));
+        var padding = glyph.Padding;
+        var left = MathF.Round((penX * scale) + box.OffsetX + ((glyph.OffsetX - padding) * stretch));
+        var high = MathF.Round((top * scale) + box.OffsetY + ((glyph.OffsetY - padding) * stretch));
+        var source = Padded(glyph);
+        var destination = new Rectangle(
+            (left - box.OffsetX) / scale,
+            (high - box.OffsetY) / scale,
+            source.Width * stretch / scale,
+            source.Height * stretch / scale);
+        Raylib_cs.Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, tint);
+    }
+
+    /// <summary>A glyph of the base atlas stretched to the size asked for, for sizes no atlas of their own covers.</summary>
+    private void DrawScaled(FontGlyph glyph, Vector2 pen, float fontSize, Color tint)
     {
         var face = glyph.Face;
         var scale = face.RaylibSize(fontSize) / FontFace.BaseSize;
-
-        // Raylib places a glyph below the top of its own face's line; move it onto the shared baseline.
         var top = pen.Y + (fontSize * (ascent - face.Ascent));
         var padding = glyph.Padding;
-        var source = new Rectangle(
-            glyph.Source.X - padding,
-            glyph.Source.Y - padding,
-            glyph.Source.Width + (2 * padding),
-            glyph.Source.Height + (2 * padding));
+        var source = Padded(glyph);
         var destination = new Rectangle(
             pen.X + ((glyph.OffsetX - padding) * scale),
             top + ((glyph.OffsetY - padding) * scale),
             source.Width * scale,
             source.Height * scale);
-        Raylib_cs.Raylib.DrawTexturePro(face.Texture, source, destination, Vector2.Zero, 0f, tint);
+        Raylib_cs.Raylib.DrawTexturePro(face.Base.Texture, source, destination, Vector2.Zero, 0f, tint);
     }
+
+    private static Rectangle Padded(FontGlyph glyph) => new(
+        glyph.Source.X - glyph.Padding,
+        glyph.Source.Y - glyph.Padding,
+        glyph.Source.Width + (2 * glyph.Padding),
+        glyph.Source.Height + (2 * glyph.Padding));
 }

@@ -62,6 +62,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public float PixelScale => box.Scale > 0f ? box.Scale : 1f;
+
     /// <summary>Puts the characters of <paramref name="text"/> in the glyph atlas ahead of their first use.</summary>
     public void AddCharacters(string text)
     {
@@ -81,6 +83,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         this.box = box;
         scissors.Box = box;
+        fonts?.BeginFrame();
         Rlgl.PushMatrix();
         Rlgl.Translatef(box.OffsetX, box.OffsetY, 0f);
         Rlgl.Scalef(box.Scale, box.Scale, 1f);
@@ -145,7 +148,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (Fonts is { } set)
         {
-            set.Draw(text, position, fontSize, ToRaylib(color));
+            set.Draw(text, position, fontSize, ToRaylib(color), box);
         }
         else
         {

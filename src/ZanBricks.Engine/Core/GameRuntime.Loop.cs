@@ -13,8 +13,7 @@ public sealed partial class GameRuntime
     private readonly List<Component> startBatch = [];
     private readonly List<object> destroyQueue = [];
     private readonly List<object> destroyBatch = [];
-    private readonly LiveComponents updateList = new(ComponentHooks.Update);
-    private readonly LiveComponents lateUpdateList = new(ComponentHooks.LateUpdate);
+    private readonly LiveComponents perFrame = new();
     private readonly Scene[] sceneOrder = new Scene[2];
     private double fixedAccumulator;
 
@@ -56,11 +55,11 @@ public sealed partial class GameRuntime
             Scenes.AdvanceHeldLoads();
             RunFixedSteps();
             RunStarts();
-            RunPerFrame(updateList, Notification.Update);
+            RunPerFrame(Notification.Update);
             TimedCalls.Run();
             Tasks.Run();
             Tweens.Run();
-            RunPerFrame(lateUpdateList, Notification.LateUpdate);
+            RunPerFrame(Notification.LateUpdate);
             EndFrame();
         }
         finally
@@ -82,12 +81,14 @@ public sealed partial class GameRuntime
 
         // The world goes first, so the interface lies on top of it.
         worldDrawing?.Draw(renderer);
-        foreach (var scene in LoadedScenes)
+        var drawn = CurrentLive().Draw;
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var roots = scene.Roots;
-            for (var i = 0; i < roots.Count; i++)
+            // Gathered with the per-frame lists; what stopped drawing since is passed over.
+            var component = drawn[i];
+            if (component.IsLive)
             {
-                DrawTree(roots[i], renderer);
+                component.SendDraw(renderer);
             }
         }
     }
@@ -141,30 +142,6 @@ public sealed partial class GameRuntime
         }
     }
 
-    private static void DrawTree(GameObject go, IRenderer renderer)
-    {
-        if (!go.ActiveSelf)
-        {
-            return;
-        }
-
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component.IsLive && (component.Hooks & ComponentHooks.Draw) != 0)
-            {
-                component.SendDraw(renderer);
-            }
-        }
-
-        var children = go.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            DrawTree(children[i], renderer);
-        }
-    }
-
     private void RunFixedSteps()
     {
         fixedAccumulator += Clock.DeltaTime;
@@ -211,16 +188,11 @@ public sealed partial class GameRuntime
         }
     }
 
-    private void RunPerFrame(LiveComponents live, Notification notification)
+    private void RunPerFrame(Notification notification)
     {
         // Walked again only when something changed since; what changes during the pass waits for the next.
-        if (live.CollectedAt != LiveChanges)
-        {
-            CollectLive(live.Items, live.Hooks);
-            live.CollectedAt = LiveChanges;
-        }
-
-        var items = live.Items;
+        var live = CurrentLive();
+        var items = notification == Notification.Update ? live.Update : live.LateUpdate;
         for (var i = 0; i < items.Count; i++)
         {
             // Earlier components of this frame may have disabled or destroyed later ones.
@@ -230,6 +202,18 @@ public sealed partial class GameRuntime
                 component.Send(notification);
             }
         }
+    }
+
+    /// <summary>The per-frame lists, gathered again in one walk of the scenes when something changed since.</summary>
+    private LiveComponents CurrentLive()
+    {
+        if (perFrame.CollectedAt != LiveChanges)
+        {
+            perFrame.Collect(LoadedScenes);
+            perFrame.CollectedAt = LiveChanges;
+        }
+
+        return perFrame;
     }
 
     private void EndFrame()

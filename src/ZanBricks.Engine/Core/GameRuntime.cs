@@ -11,6 +11,7 @@ using ZanBricks.Engine.Tasks;
 using ZanBricks.Engine.Timing;
 using ZanBricks.Engine.Tweening;
 using ZanBricks.Engine.UI.Events;
+using ZanBricks.Engine.UI.Typesetting;
 using ZanBricks.Engine.World;
 
 namespace ZanBricks.Engine.Core;
@@ -133,6 +134,9 @@ public sealed partial class GameRuntime
     public bool WaitForTaskStep(TimeSpan timeout) => Tasks.WaitForPost(timeout);
 
     internal Dictionary<Type, Component> Singletons { get; } = [];
+
+    /// <summary>Text layouts shared by the game's texts.</summary>
+    internal TextLayoutCache TextLayouts { get; } = new();
 
     /// <summary>
     /// Counts changes to where objects are (moves, turns, scales, new parents, new layers) made by

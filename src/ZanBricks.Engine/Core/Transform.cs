@@ -5,7 +5,8 @@ namespace ZanBricks.Engine.Core;
 
 /// <summary>
 /// Where an object is: position, scale and rotation about z (degrees, counter-clockwise in a y-up
-/// world) relative to its parent. World values are worked out through the parents on every read.
+/// world) relative to its parent. World values are worked out through the parents when read; the
+/// matrices are kept until the object or one above it moves, so a read of a still object is cheap.
 /// </summary>
 public sealed class Transform
 {
@@ -22,6 +23,18 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private float localRotation;
 
+    // Counts changes of the local values; the kept matrices say which count (and parent) they were made from.
+    private int localVersion;
+    private int localMatrixVersion = -1;
+    private Matrix4x4 localMatrix;
+    private int worldLocalVersion = -1;
+    private Transform? worldParent;
+    private int worldParentVersion;
+    private Matrix4x4 worldMatrix;
+
+    /// <summary>Counts the times <see cref="WorldMatrix"/> came out different, for the objects below.</summary>
+    private int worldVersion;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -30,6 +43,7 @@ public sealed class Transform
             if (value != localPosition)
             {
                 localPosition = value;
+                localVersion++;
                 GameObject.Runtime.TransformChanges++;
             }
         }
@@ -43,6 +57,7 @@ public sealed class Transform
             if (value != localScale)
             {
                 localScale = value;
+                localVersion++;
                 GameObject.Runtime.TransformChanges++;
             }
         }
@@ -57,18 +72,54 @@ public sealed class Transform
             if (value != localRotation)
             {
                 localRotation = value;
+                localVersion++;
                 GameObject.Runtime.TransformChanges++;
             }
         }
     }
 
     /// <summary>Scale, then rotation, then translation (row vectors, as System.Numerics uses them).</summary>
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateRotationZ(MathUtil.DegreesToRadians(LocalRotation))
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (localMatrixVersion != localVersion)
+            {
+                localMatrix = Matrix4x4.CreateScale(localScale)
+                    * Matrix4x4.CreateRotationZ(MathUtil.DegreesToRadians(localRotation))
+                    * Matrix4x4.CreateTranslation(localPosition);
+                localMatrixVersion = localVersion;
+            }
 
-    public Matrix4x4 WorldMatrix => Parent is { } parent ? LocalMatrix * parent.WorldMatrix : LocalMatrix;
+            return localMatrix;
+        }
+    }
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            var parent = Parent;
+            if (parent is null)
+            {
+                if (worldLocalVersion != localVersion || worldParent is not null)
+                {
+                    Keep(LocalMatrix, null);
+                }
+
+                return worldMatrix;
+            }
+
+            // The parent brings its own matrix up to date first, so its count says whether it moved.
+            var parentWorld = parent.WorldMatrix;
+            if (worldLocalVersion != localVersion || worldParent != parent || worldParentVersion != parent.worldVersion)
+            {
+                Keep(LocalMatrix * parentWorld, parent);
+            }
+
+            return worldMatrix;
+        }
+    }
 
     public Vector3 Position
     {
@@ -98,8 +149,12 @@ public sealed class Transform
     /// </summary>
     internal void FollowBody(Vector3 position, float rotation)
     {
-        localPosition = position;
-        localRotation = rotation;
+        if (position != localPosition || rotation != localRotation)
+        {
+            localPosition = position;
+            localRotation = rotation;
+            localVersion++;
+        }
     }
 
     internal void SetWorld(Vector3 position, float rotation, Vector3 scale)
@@ -118,5 +173,14 @@ public sealed class Transform
         LocalPosition = other.LocalPosition;
         LocalScale = other.LocalScale;
         LocalRotation = other.LocalRotation;
+    }
+
+    private void Keep(Matrix4x4 world, Transform? parent)
+    {
+        worldMatrix = world;
+        worldLocalVersion = localVersion;
+        worldParent = parent;
+        worldParentVersion = parent?.worldVersion ?? 0;
+        worldVersion++;
     }
 }

@@ -18,6 +18,9 @@ public sealed class HeadlessRenderer : IRenderer
     private readonly List<DrawCall> calls = [];
     private readonly Stack<Rect> clips = new();
 
+    /// <summary>Stands for a window that shows the virtual screen at this scale; 1 by default.</summary>
+    public float PixelScale { get; init; } = 1f;
+
     /// <summary>The calls made since the last <see cref="Clear"/>, in order.</summary>
     public IReadOnlyList<DrawCall> Calls => calls;
 

@@ -10,6 +10,12 @@ namespace ZanBricks.Engine.Drawing;
 /// </summary>
 public interface IRenderer
 {
+    /// <summary>
+    /// Pixels of the real screen to one pixel of the virtual screen, as drawn now; 1 where nothing is
+    /// shown. What must be a whole pixel wide on the real screen (the second stroke of bold text) uses it.
+    /// </summary>
+    float PixelScale => 1f;
+
     void Clear(Color color);
 
     void FillRectangle(Rect rect, Color color);

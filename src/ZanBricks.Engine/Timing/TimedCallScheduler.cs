@@ -10,8 +10,12 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
 {
     private const double DueMargin = 1e-6;
 
+    /// <summary>Enough for the calls a game keeps in flight at once; more are simply made anew.</summary>
+    private const int MaxSpare = 256;
+
     private readonly PriorityQueue<TimedCall, (double Due, long Sequence)> queue = new();
     private readonly List<TimedCall> postponed = [];
+    private readonly Stack<TimedCall> spare = new();
     private long nextSequence;
 
     public void Schedule(Component owner, Action action, float delay, float rate)
@@ -24,7 +28,8 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
 
         // A delay that is not a number counts as none; an infinite one never comes.
         var due = runtime.Clock.Time + (float.IsNaN(delay) ? 0f : Math.Max(0f, delay));
-        var call = new TimedCall(owner, action, due, rate, nextSequence++);
+        var call = spare.Count > 0 ? spare.Pop() : new TimedCall();
+        call.Set(owner, action, due, rate, nextSequence++);
         (owner.PendingCalls ??= []).Add(call);
         queue.Enqueue(call, (call.Due, call.Sequence));
     }
@@ -69,6 +74,8 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
             queue.Dequeue();
             if (call.IsCancelled || call.Owner.IsDestroyed)
             {
+                call.Owner.PendingCalls?.Remove(call);
+                Recycle(call);
                 continue;
             }
 
@@ -98,6 +105,11 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
             {
                 call.Owner.ReportFailure("Timed call", ex);
             }
+
+            if (call.Rate <= 0)
+            {
+                Recycle(call);
+            }
         }
 
         foreach (var call in postponed)
@@ -106,5 +118,15 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
         }
 
         postponed.Clear();
+    }
+
+    /// <summary>Only for an entry that has left the queue and its owner's list.</summary>
+    private void Recycle(TimedCall call)
+    {
+        call.Release();
+        if (spare.Count < MaxSpare)
+        {
+            spare.Push(call);
+        }
     }
 }

@@ -181,6 +181,15 @@ public sealed class RectTransform : Component
         SetSizeWithCurrentAnchors(Axis.Vertical, size.Y);
     }
 
+    /// <summary>For the root of a tree: what its layout pass visits (a copy gathers its own).</summary>
+    internal Layout.LayoutPlan? LayoutPlan { get; set; }
+
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        LayoutPlan = null;
+    }
+
     /// <summary>This element's frame, worked out from the top of its tree down.</summary>
     internal UiFrame Frame(bool display)
     {

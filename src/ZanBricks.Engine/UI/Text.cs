@@ -15,8 +15,8 @@ namespace ZanBricks.Engine.UI;
 public sealed class Text : Graphic, ILayoutSource
 {
     private string content = "";
-    private CachedLayout? wrapped;
-    private CachedLayout? unwrapped;
+    private CachedLayout wrapped;
+    private CachedLayout unwrapped;
     private CachedFit? fitted;
 
     public Text()
@@ -107,7 +107,9 @@ public sealed class Text : Graphic, ILayoutSource
                 renderer.DrawText(segment.Run.Text, position, fontSize, shown);
                 if (Bold || segment.Run.Bold)
                 {
-                    renderer.DrawText(segment.Run.Text, position + new Vector2(MathF.Max(1f, fontSize / 28f), 0f), fontSize, shown);
+                    // At least a whole pixel of the real screen, or a text drawn on whole pixels loses its weight.
+                    var stroke = MathF.Max(1f / MathF.Max(renderer.PixelScale, 1e-3f), fontSize / 28f);
+                    renderer.DrawText(segment.Run.Text, position + new Vector2(stroke, 0f), fontSize, shown);
                 }
             }
         }
@@ -116,15 +118,28 @@ public sealed class Text : Graphic, ILayoutSource
     private TextBlock Layout(IRenderer measurer, float? width, float size)
     {
         // Lists ask for the unwrapped and the wrapped size in turn; keep one of each.
-        var key = new LayoutKey(content, size, LineSpacing, width, RichText, measurer);
+        var key = new TextLayoutKey(content, size, LineSpacing, width, RichText, measurer);
         ref var cache = ref width is null ? ref unwrapped : ref wrapped;
-        if (cache is { } hit && hit.Key == key)
+        if (cache.Block is { } kept && cache.Key == key)
         {
-            return hit.Block;
+            return kept;
         }
 
-        var block = TextLayout.Lay(Runs(size), size, LineSpacing, width, measurer);
+        var block = Lay(key);
         cache = new CachedLayout(key, block);
+        return block;
+    }
+
+    /// <summary>Through the game's shared layouts, so a text shown before is not laid out again.</summary>
+    private TextBlock Lay(in TextLayoutKey key)
+    {
+        var shared = Runtime.TextLayouts;
+        if (!shared.TryGet(key, out var block))
+        {
+            block = TextLayout.Lay(Runs(key.FontSize), key.FontSize, key.LineSpacing, key.Width, key.Measurer);
+            shared.Add(key, block);
+        }
+
         return block;
     }
 
@@ -148,7 +163,7 @@ public sealed class Text : Graphic, ILayoutSource
     private (TextBlock Block, float Size) FittedLayout(IRenderer measurer, float? width)
     {
         var box = RectTransform.Size;
-        var key = new FitKey(new LayoutKey(content, FontSize, LineSpacing, width, RichText, measurer), MinSize, box.Y);
+        var key = new FitKey(new TextLayoutKey(content, FontSize, LineSpacing, width, RichText, measurer), MinSize, box.Y);
         if (fitted is { } hit && hit.Key == key)
         {
             return (hit.Block, hit.Size);
@@ -156,18 +171,18 @@ public sealed class Text : Graphic, ILayoutSource
 
         bool Fits(TextBlock block) => block.Height <= box.Y + 0.01f && block.Width <= box.X + 0.01f;
         var size = FontSize;
-        var result = TextLayout.Lay(Runs(size), size, LineSpacing, width, measurer);
+        var result = Lay(key.Layout);
         if (!Fits(result))
         {
             // The largest whole size that fits, by halving the range.
             var low = MathF.Max(1f, MathF.Ceiling(MathF.Min(MinSize, FontSize)));
             var high = MathF.Floor(FontSize) - 1;
             size = low;
-            result = TextLayout.Lay(Runs(low), low, LineSpacing, width, measurer);
+            result = Lay(key.Layout with { FontSize = low });
             while (low <= high)
             {
                 var mid = MathF.Floor((low + high) / 2);
-                var attempt = TextLayout.Lay(Runs(mid), mid, LineSpacing, width, measurer);
+                var attempt = Lay(key.Layout with { FontSize = mid });
                 if (Fits(attempt))
                 {
                     (size, result) = (mid, attempt);
@@ -184,11 +199,9 @@ public sealed class Text : Graphic, ILayoutSource
         return (result, size);
     }
 
-    private readonly record struct LayoutKey(string Content, float FontSize, float LineSpacing, float? Width, bool RichText, IRenderer Measurer);
+    private readonly record struct FitKey(TextLayoutKey Layout, float MinSize, float Height);
 
-    private readonly record struct FitKey(LayoutKey Layout, float MinSize, float Height);
+    private readonly record struct CachedLayout(TextLayoutKey Key, TextBlock? Block);
 
-    private sealed record CachedLayout(LayoutKey Key, TextBlock Block);
-
-    private sealed record CachedFit(FitKey Key, TextBlock Block, float Size);
+    private readonly record struct CachedFit(FitKey Key, TextBlock Block, float Size);
 }

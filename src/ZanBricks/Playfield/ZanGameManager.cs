@@ -16,6 +16,9 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
     public bool init;
     public float interval = 1f;
 
+    // Made once: a method group turned into a delegate each second would be new garbage each second.
+    private Action? intervalCall;
+
     private static ZanDataManager Data => ZanDataManager.Instance;
 
     protected override void Start()
@@ -39,7 +42,7 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
         ZanUIManager.Instance.mainPanel?.AdRewardUpdate();
         Data.ReduceBoostsBrickCashADCDTime();
         Data.ReduceBoostsPowerAdCDTime();
-        Invoke(IntervalEvent, interval);
+        Invoke(intervalCall ??= IntervalEvent, interval);
     }
 
     public void ShowRewardAd(Action cb)

@@ -13,6 +13,9 @@ public sealed partial class ZanGamePlay
     public readonly List<BallZan> ballList = [];
     public int ballPosIndex;
 
+    // Made once: a method group turned into a delegate every check would be new garbage every check.
+    private Action? speedCheckCall;
+
     public void InitBall()
     {
         foreach (var bud in Data.ballUserDataList)
@@ -23,8 +26,8 @@ public sealed partial class ZanGamePlay
             }
         }
 
-        CancelInvoke(SpeedCheck);
-        Invoke(SpeedCheck, FirstSpeedCheck);
+        CancelInvoke(speedCheckCall ??= SpeedCheck);
+        Invoke(speedCheckCall, FirstSpeedCheck);
     }
 
     public void AddBall(BallUserData bud, bool onInit)
@@ -71,7 +74,7 @@ public sealed partial class ZanGamePlay
             ball.SpeedCheck();
         }
 
-        Invoke(SpeedCheck, SpeedCheckInterval);
+        Invoke(speedCheckCall ??= SpeedCheck, SpeedCheckInterval);
     }
 
     public BrickZan? GetZuiJinBrick(Vector3 pos)

@@ -1,4 +1,5 @@
 using ZanBricks.Engine.Core;
+using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Tweening;
 
 namespace ZanBricks.Engine.Tests.Core;
@@ -70,9 +71,9 @@ public class FrameLoopTests
     [InlineData("component disabled", "A C")]
     [InlineData("destroyed", "A C")]
     [InlineData("added", "A B C D")]
-    public void Between_frames_a_change_to_the_tree_shows_in_the_next_frame_s_update_order(string change, string order)
+    public void Between_frames_a_change_to_the_tree_shows_in_the_next_frame_s_update_and_drawing_order(string change, string order)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new TestGameOptions { Renderer = new HeadlessRenderer() });
         var a = game.Create("A");
         var b = game.Create("B");
         var c = game.Create("C");
@@ -98,12 +99,15 @@ public class FrameLoopTests
         game.ClearEvents();
         game.Host.RunFrames(1);
 
-        Assert.Equal(order, string.Join(' ', game.Events));
+        Assert.Equal(order, string.Join(' ', game.Events.Where(e => !e.StartsWith("draw ", StringComparison.Ordinal))));
+        Assert.Equal(order, string.Join(' ', game.Events.Where(e => e.StartsWith("draw ", StringComparison.Ordinal)).Select(e => e[5..])));
     }
 
     private sealed class Named : Component
     {
         protected override void Update() => Log.Info(GameObject.Name);
+
+        protected override void OnDraw(IRenderer renderer) => Log.Info("draw " + GameObject.Name);
     }
 
     private sealed class Phases : Component

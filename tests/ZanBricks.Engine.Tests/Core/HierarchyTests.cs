@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 
 namespace ZanBricks.Engine.Tests.Core;
 
@@ -26,13 +27,7 @@ public class HierarchyTests
     public void World_position_goes_through_every_parent_s_position_rotation_and_scale()
     {
         using var game = new TestGame();
-        var grand = game.Create("G");
-        grand.Transform.LocalPosition = new Vector3(100, 0, 0);
-        grand.Transform.LocalScale = new Vector3(2);
-        var parent = game.Create("P", grand);
-        parent.Transform.LocalRotation = 90;
-        var child = game.Create("C", parent);
-        child.Transform.LocalPosition = new Vector3(10, 0, 0);
+        var (_, _, child) = Chain(game);
 
         AssertNear(new Vector3(100, 20, 0), child.Transform.Position);
         Assert.Equal(90f, child.Transform.Rotation);
@@ -40,6 +35,44 @@ public class HierarchyTests
 
         child.Transform.Position = new Vector3(100, -40, 0);
         AssertNear(new Vector3(-20, 0, 0), child.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData("grandparent moved", 0, 20)]
+    [InlineData("grandparent scaled", 100, 10)]
+    [InlineData("parent turned back", 120, 0)]
+    [InlineData("child under grandparent", 120, 0)]
+    [InlineData("parent to the top", 0, 10)]
+    public void A_world_position_read_before_a_change_above_the_object_follows_the_change(string change, float x, float y)
+    {
+        using var game = new TestGame();
+        var (grand, parent, child) = Chain(game);
+        AssertNear(new Vector3(100, 20, 0), child.Transform.Position);
+
+        switch (change)
+        {
+            case "grandparent moved": grand.Transform.LocalPosition = Vector3.Zero; break;
+            case "grandparent scaled": grand.Transform.LocalScale = Vector3.One; break;
+            case "parent turned back": parent.Transform.LocalRotation = 0; break;
+            case "child under grandparent": child.SetParent(grand, false); break;
+            case "parent to the top": parent.SetParent(null, false); break;
+        }
+
+        AssertNear(new Vector3(x, y, 0), child.Transform.Position);
+        AssertNear(new Vector3(x, y, 0), child.Transform.TransformPoint(Vector3.Zero));
+    }
+
+    /// <summary>G at (100, 0) scaled 2, P below it turned 90°, C below that at (10, 0): C is at (100, 20).</summary>
+    private static (GameObject Grand, GameObject Parent, GameObject Child) Chain(TestGame game)
+    {
+        var grand = game.Create("G");
+        grand.Transform.LocalPosition = new Vector3(100, 0, 0);
+        grand.Transform.LocalScale = new Vector3(2);
+        var parent = game.Create("P", grand);
+        parent.Transform.LocalRotation = 90;
+        var child = game.Create("C", parent);
+        child.Transform.LocalPosition = new Vector3(10, 0, 0);
+        return (grand, parent, child);
     }
 
     [Theory]

@@ -137,6 +137,34 @@ public class TimedCallTests
     }
 
     [Fact]
+    public void Calls_made_after_others_fired_were_cancelled_or_lost_their_owner_keep_their_own_operation_and_time()
+    {
+        using var game = new TestGame();
+        var timer = game.Create("T").AddComponent<Caller>();
+        var gone = game.Create("Gone").AddComponent<Caller>();
+        timer.Invoke(timer.Tick, 0.5f);
+        timer.Invoke(timer.Tock, 0.5f);
+        timer.CancelInvoke(timer.Tock);
+        gone.Invoke(gone.Tick, 0.5f);
+        gone.GameObject.Destroy();
+        game.Host.RunFrames(2);
+
+        // Every entry above has left the queue by now; these are made after, and may be made of them.
+        timer.Invoke(timer.Tock, 0.75f);
+        timer.Invoke(timer.Tick, 0.25f);
+        game.Host.RunFrames(1);
+        Assert.Equal((2, 0), (timer.Ticks, timer.Tocks));
+        Assert.True(timer.IsInvoking(timer.Tock));
+        Assert.False(timer.IsInvoking(timer.Tick));
+
+        game.Host.RunFrames(2);
+        Assert.Equal((2, 1), (timer.Ticks, timer.Tocks));
+        Assert.False(timer.IsInvoking());
+        game.Host.RunFor(2);
+        Assert.Equal((2, 1, 0), (timer.Ticks, timer.Tocks, gone.Ticks));
+    }
+
+    [Fact]
     public void A_call_made_with_no_delay_from_inside_a_timed_call_waits_for_the_next_frame()
     {
         using var game = new TestGame();

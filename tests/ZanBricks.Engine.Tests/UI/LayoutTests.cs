@@ -124,6 +124,54 @@ public sealed class LayoutTests
         Assert.Equal(1080f, content.Size.X);
     }
 
+    [Theory]
+    [InlineData("row added", 5, 540f)]
+    [InlineData("row hidden", 3, 320f)]
+    [InlineData("row moved out", 3, 320f)]
+    [InlineData("list switched off and on", 4, 430f)]
+    [InlineData("fitter switched off", 4, 10f)]
+    [InlineData("second list inside", 4, 430f)]
+    public void Between_frames_a_change_to_the_tree_shows_in_the_next_frame_s_layout(string change, int placed, float height)
+    {
+        using var ui = new UiFixture();
+        var content = RectTransform.Create("Content", ui.Root.GameObject);
+        content.Place(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(0, 10));
+        content.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = 10;
+        var fitter = content.GameObject.AddComponent<ContentSizeFitter>();
+        fitter.VerticalFit = FitMode.PreferredSize;
+        var rows = Enumerable.Range(0, 4).Select(i => UiFixture.Element($"Row{i}", content, new Vector2(300, 100))).ToList();
+        ui.Step();
+
+        switch (change)
+        {
+            case "row added": rows.Add(UiFixture.Element("Row4", content, new Vector2(300, 100))); break;
+            case "row hidden": rows[1].GameObject.SetActive(false); break;
+            case "row moved out": rows[1].GameObject.SetParent(ui.Root.GameObject); break;
+            case "list switched off and on":
+                content.GameObject.SetActive(false);
+                ui.Step();
+                content.GameObject.SetActive(true);
+                break;
+            case "fitter switched off": fitter.Enabled = false; content.SizeDelta = new Vector2(0, 10); break;
+            case "second list inside":
+                // A list inside the last row places that row's own children from now on.
+                rows[3].GameObject.AddComponent<VerticalLayoutGroup>();
+                UiFixture.Element("Inner", rows[3], new Vector2(50, 50)).AnchoredPosition = new Vector2(400, 400);
+                break;
+        }
+
+        ui.Step();
+
+        var shown = rows.Where(r => r.GameObject.Parent == content.GameObject && r.GameObject.ActiveSelf).ToList();
+        Assert.Equal(placed, shown.Count);
+        Assert.Equal(shown.Select((_, i) => i * 110f), shown.Select(r => r.ScreenRect.Top));
+        Assert.Equal(height, content.Size.Y);
+        if (change == "second list inside")
+        {
+            Assert.Equal(rows[3].ScreenRect.Position, rows[3].GameObject.Children[0].GetComponent<RectTransform>()!.ScreenRect.Position);
+        }
+    }
+
     private static RectTransform TopLeftPanel(UiFixture ui, Vector2 size)
     {
         var panel = RectTransform.Create("Panel", ui.Root.GameObject);

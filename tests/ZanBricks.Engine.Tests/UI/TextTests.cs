@@ -81,6 +81,59 @@ public sealed class TextTests
         Assert.Equal(new Engine.Mathematics.Rect(220, 455, 6, 5), call.Bounds);
     }
 
+    [Fact]
+    public void Texts_with_the_same_words_laid_out_another_way_each_draw_as_they_would_alone()
+    {
+        // The same content in a narrower box, at a bigger size, with wider line spacing, and with tags off.
+        Action<Text>[] variants =
+        [
+            _ => { },
+            t => t.RectTransform.SizeDelta = new Vector2(20, 100),
+            t => t.FontSize = 20,
+            t => (t.RectTransform.SizeDelta, t.LineSpacing) = (new Vector2(20, 100), 2f),
+            t => t.RichText = false,
+        ];
+        var alone = new List<DrawCall>();
+        foreach (var variant in variants)
+        {
+            using var single = new UiFixture();
+            variant(MakeText(single, "<b>ab cd</b>", new Vector2(200, 100)));
+            single.Step();
+            alone.AddRange(single.Renderer.Calls);
+        }
+
+        using var ui = new UiFixture();
+        var texts = variants.Select(_ => MakeText(ui, "<b>ab cd</b>", new Vector2(200, 100))).ToList();
+        ui.Step();
+        for (var i = 0; i < variants.Length; i++)
+        {
+            variants[i](texts[i]);
+        }
+
+        ui.Step();
+        Assert.Equal(alone, ui.Renderer.Calls);
+
+        // Back to the first one's box, the narrow one draws as the first again.
+        var first = ui.Renderer.Calls.Take(2).ToList();
+        texts[1].RectTransform.SizeDelta = new Vector2(200, 100);
+        ui.Step();
+        Assert.Equal(first, ui.Renderer.Calls.Skip(2).Take(2));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 2f)]
+    public void Bold_text_draws_its_second_stroke_at_least_one_pixel_of_the_real_screen_to_the_right(float pixelScale, float offset)
+    {
+        using var ui = new UiFixture(pixelScale: pixelScale);
+        MakeText(ui, "ab", new Vector2(200, 100)).Bold = true;
+
+        ui.Step();
+
+        Assert.Equal(2, ui.Renderer.Calls.Count);
+        Assert.Equal(offset, ui.Renderer.Calls[1].Bounds.X - ui.Renderer.Calls[0].Bounds.X, 3);
+    }
+
     private static Text MakeText(UiFixture ui, string content, Vector2 size)
     {
         var text = UiFixture.Element("Text", ui.Root, size).GameObject.AddComponent<Text>();

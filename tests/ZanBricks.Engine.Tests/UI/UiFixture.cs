@@ -16,8 +16,10 @@ internal sealed class UiFixture : IDisposable
     /// <param name="screenWidth">The virtual screen's width in pixels.</param>
     /// <param name="screenHeight">The virtual screen's height in pixels.</param>
     /// <param name="resourcesFolder">Where pictures load from; the packaged resources when null.</param>
-    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, string? resourcesFolder = null)
+    /// <param name="pixelScale">The renderer's stand-in for the scale a window shows the screen at.</param>
+    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, string? resourcesFolder = null, float pixelScale = 1f)
     {
+        Renderer = new HeadlessRenderer { PixelScale = pixelScale };
         Game = new TestGame(new TestGameOptions
         {
             FrameDelta = FrameDelta,
@@ -32,7 +34,7 @@ internal sealed class UiFixture : IDisposable
 
     public ScriptedInput Input => Game.Input;
 
-    public HeadlessRenderer Renderer { get; } = new();
+    public HeadlessRenderer Renderer { get; }
 
     public GameRuntime Runtime => Game.Runtime;
 

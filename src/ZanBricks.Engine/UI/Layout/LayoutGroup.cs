@@ -10,6 +10,7 @@ namespace ZanBricks.Engine.UI.Layout;
 /// </summary>
 public abstract class LayoutGroup : Component, ILayoutSource
 {
+    private List<RectTransform> children = [];
     private RectTransform? rectTransform;
 
     public Padding Padding { get; set; }
@@ -26,19 +27,29 @@ public abstract class LayoutGroup : Component, ILayoutSource
 
     protected override void Awake() => _ = RectTransform;
 
-    /// <summary>The children that take part: active ones with a rectangle.</summary>
+    /// <summary>A copy fills a list of its own.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        children = [];
+    }
+
+    /// <summary>
+    /// The children that take part: active ones with a rectangle. The list is this group's own, filled
+    /// again by the next call: the layout pass runs every frame and makes no garbage.
+    /// </summary>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
+        children.Clear();
         foreach (var child in GameObject.Children)
         {
             if (child.ActiveSelf && !child.IsDestroyed && child.GetComponent<RectTransform>() is { } rect)
             {
-                list.Add(rect);
+                children.Add(rect);
             }
         }
 
-        return list;
+        return children;
     }
 
     /// <summary>Puts a child's upper-left corner at (<paramref name="left"/>, <paramref name="top"/>) units from this element's upper-left corner.</summary>

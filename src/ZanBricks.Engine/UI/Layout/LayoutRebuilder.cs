@@ -6,7 +6,8 @@ namespace ZanBricks.Engine.UI.Layout;
 
 /// <summary>
 /// The layout pass over one interface tree: fitted sizes first, from the leaves up (a list's size
-/// comes from its rows), then the lists place their children, from the top down.
+/// comes from its rows), then the lists place their children, from the top down. Which objects take
+/// part is kept with the tree's root (see <see cref="LayoutPlan"/>).
 /// </summary>
 public static class LayoutRebuilder
 {
@@ -17,22 +18,29 @@ public static class LayoutRebuilder
             return;
         }
 
-        Fit(root.GameObject, measurer);
-        Place(root.GameObject, measurer);
+        var plan = root.LayoutPlan ??= new LayoutPlan();
+        var changes = root.Runtime.LiveChanges;
+        if (plan.CollectedAt != changes)
+        {
+            plan.Collect(root.GameObject);
+            plan.CollectedAt = changes;
+        }
+
+        var fitted = plan.Fitted;
+        for (var i = 0; i < fitted.Count; i++)
+        {
+            Fit(fitted[i], measurer);
+        }
+
+        var groups = plan.Groups;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            Place(groups[i], measurer);
+        }
     }
 
     private static void Fit(GameObject go, IRenderer measurer)
     {
-        if (!go.ActiveSelf)
-        {
-            return;
-        }
-
-        foreach (var child in go.Children)
-        {
-            Fit(child, measurer);
-        }
-
         if (go.GetComponent<ContentSizeFitter>() is not { IsActiveAndEnabled: true } fitter
             || (fitter.HorizontalFit == FitMode.Unconstrained && fitter.VerticalFit == FitMode.Unconstrained)
             || go.GetComponent<ILayoutSource>() is not { } source
@@ -69,31 +77,20 @@ public static class LayoutRebuilder
         }
     }
 
-    private static void Place(GameObject go, IRenderer measurer)
+    private static void Place(LayoutGroup group, IRenderer measurer)
     {
-        if (!go.ActiveSelf)
+        if (!group.IsActiveAndEnabled)
         {
             return;
         }
 
-        foreach (var component in go.Components)
+        try
         {
-            if (component is LayoutGroup { IsActiveAndEnabled: true } group)
-            {
-                try
-                {
-                    group.SetLayout(measurer);
-                }
-                catch (Exception ex)
-                {
-                    group.ReportFailure("SetLayout", ex);
-                }
-            }
+            group.SetLayout(measurer);
         }
-
-        foreach (var child in go.Children)
+        catch (Exception ex)
         {
-            Place(child, measurer);
+            group.ReportFailure("SetLayout", ex);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 
 namespace ZanBricks.Engine.UI.Layout;
@@ -6,6 +7,8 @@ namespace ZanBricks.Engine.UI.Layout;
 /// <summary>Stacks the children from the top, <see cref="Spacing"/> apart, inside the padding.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
+    private List<Vector2> sizes = [];
+
     public float Spacing { get; set; }
 
     /// <summary>Stretches every child to the width inside the padding.</summary>
@@ -13,6 +16,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
 
     /// <summary>Gives every child that has one (a text, a list) the height it would like.</summary>
     public bool ChildControlHeight { get; set; }
+
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        sizes = [];
+    }
 
     public override Vector2 GetPreferredSize(IRenderer measurer)
     {
@@ -39,7 +48,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         var area = RectTransform.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
         var align = Text.AlignmentPoint(ChildAlignment);
         var children = LayoutChildren();
-        var sizes = children.ConvertAll(c => ChildSize(c, measurer));
+        sizes.Clear();
+        foreach (var child in children)
+        {
+            sizes.Add(ChildSize(child, measurer));
+        }
+
         var total = 0f;
         for (var i = 0; i < children.Count; i++)
         {
