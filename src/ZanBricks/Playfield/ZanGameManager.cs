@@ -37,7 +37,12 @@ public sealed class ZanGameManager : Singleton<ZanGameManager>
 
     public void IntervalEvent()
     {
-        Log.Error("IntervalEvent " + Clock.Time.ToString(CultureInfo.InvariantCulture));
+        // Once a second for the whole run: a player's quiet log should not cost a new line each time.
+        if (Log.Enabled)
+        {
+            Log.Error("IntervalEvent " + Clock.Time.ToString(CultureInfo.InvariantCulture));
+        }
+
         ZanRedPointManager.Instance.CheckTimeRewardRedPoint();
         ZanUIManager.Instance.mainPanel?.AdRewardUpdate();
         Data.ReduceBoostsBrickCashADCDTime();
