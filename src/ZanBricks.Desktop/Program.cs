@@ -145,7 +145,7 @@ public static class Program
         }
 
         using var audio = options.NoAudio ? null : new RaylibAudioDevice(log);
-        using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log);
+        using var window = new WindowHost(new(1080, 1920), "ZanBricks", audio, log, folder.FileNamed(WindowPlacement.FileName));
         var game = StartGame(options, settings, log, prefs, TimeProvider.System, window.Input, (IAudioDevice?)audio ?? new SilentAudioDevice(), window, window.Meter);
         using var quitOnSignal = QuitOnTerminate(game);
         window.Run(game, options.Seconds, options.ScreenshotFile);

@@ -35,10 +35,15 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
     private bool capturedOk;
 
     private readonly RaylibAudioDevice? audio;
+    private readonly string? placementFile;
+    private readonly GameLog log;
 
-    public WindowHost(Vector2 virtualSize, string title, RaylibAudioDevice? audio, GameLog log)
+    // placementFile keeps the window's size and place between runs; null forgets them.
+    public WindowHost(Vector2 virtualSize, string title, RaylibAudioDevice? audio, GameLog log, string? placementFile = null)
     {
         this.audio = audio;
+        this.log = log;
+        this.placementFile = placementFile;
         renderer = new RaylibRenderer(warn: log.Error);
         virtualWidth = (int)virtualSize.X;
         virtualHeight = (int)virtualSize.Y;
@@ -46,6 +51,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
         RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RaylibApi.InitWindow(DefaultWidth, DefaultHeight, title);
         RaylibApi.SetExitKey(KeyboardKey.Null);
+        RememberedWindow.Restore(placementFile, log);
 
         // The loop paces itself (see Run), so that the time a frame costs can be told from the wait.
         RaylibApi.SetTargetFPS(0);
@@ -195,6 +201,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
 
     public void Dispose()
     {
+        RememberedWindow.Remember(placementFile, log);
         renderer.Dispose();
         RaylibApi.CloseWindow();
     }

@@ -12,7 +12,7 @@ namespace ZanBricks.Screens.BallPanel;
 /// The prestige confirmation over the ball list: what the next prestige does to the ball's speed and
 /// power, and the button that spends the speed card. It is shown while <see cref="rootObj"/> is active.
 /// </summary>
-public sealed class ZanBallSpeedUpPanel : WiredComponent
+public sealed class ZanBallSpeedUpPanel : WiredComponent, IEscapeLayer
 {
     public GameObject? rootObj;
     public Image? ballIcon;
@@ -32,6 +32,10 @@ public sealed class ZanBallSpeedUpPanel : WiredComponent
     private static Localization Texts => Localization.Instance;
 
     public bool IsShow() => rootObj is { ActiveSelf: true };
+
+    public bool IsOpenForEscape => rootObj is { ActiveInHierarchy: true };
+
+    public void OnEscape() => Hide();
 
     public void Show(BallUserData bud, SpeedUpCallBack? cb)
     {

@@ -8,7 +8,7 @@ using ZanBricks.Shell.Panels;
 namespace ZanBricks.Screens.CardPanel;
 
 /// <summary>What the equipped cards add up to: one line per card, 0 for a card not in a slot.</summary>
-public sealed class ZanCardPanelCardAttInfo : WiredComponent
+public sealed class ZanCardPanelCardAttInfo : WiredComponent, IEscapeLayer
 {
     /// <summary>One line per card record, made from <see cref="rowTemplate"/> on first need and kept.</summary>
     public List<Text> attTextList = [];
@@ -20,6 +20,10 @@ public sealed class ZanCardPanelCardAttInfo : WiredComponent
     public Text? titleText;
 
     public bool IsShow() => infoRoot is { ActiveSelf: true };
+
+    public bool IsOpenForEscape => infoRoot is { ActiveInHierarchy: true };
+
+    public void OnEscape() => Hide();
 
     public void Show()
     {

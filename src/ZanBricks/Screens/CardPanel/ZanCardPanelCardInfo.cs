@@ -12,7 +12,7 @@ namespace ZanBricks.Screens.CardPanel;
 /// One card's detail: its picture, name and level, what it gives at each level with the current
 /// one in green, its description, and the button that puts it in a slot or takes it out.
 /// </summary>
-public sealed class ZanCardPanelCardInfo : WiredComponent
+public sealed class ZanCardPanelCardInfo : WiredComponent, IEscapeLayer
 {
     public Button? closeInfoBtn;
     public Button? bgCloseBtn;
@@ -34,6 +34,10 @@ public sealed class ZanCardPanelCardInfo : WiredComponent
     private static Localization Texts => Localization.Instance;
 
     public bool IsShow() => cardInfoObject is { ActiveSelf: true };
+
+    public bool IsOpenForEscape => cardInfoObject is { ActiveInHierarchy: true };
+
+    public void OnEscape() => Hide();
 
     public void ShowCardInfo(CardUserData cud)
     {

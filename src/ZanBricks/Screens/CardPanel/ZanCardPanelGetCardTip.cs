@@ -11,7 +11,7 @@ namespace ZanBricks.Screens.CardPanel;
 /// The cards just drawn, one or five, over the card screen. The screen behind keeps its old levels
 /// and counts until this closes, so the player sees what the draw did only then.
 /// </summary>
-public sealed class ZanCardPanelGetCardTip : WiredComponent
+public sealed class ZanCardPanelGetCardTip : WiredComponent, IEscapeLayer
 {
     public GameObject? tipRoot;
     public Button? closeBtn;
@@ -29,6 +29,10 @@ public sealed class ZanCardPanelGetCardTip : WiredComponent
     public ZanCardPanel? cardPanel;
 
     public bool IsShow() => tipRoot is { ActiveSelf: true };
+
+    public bool IsOpenForEscape => tipRoot is { ActiveInHierarchy: true };
+
+    public void OnEscape() => Close();
 
     public void ShowOneCard(CardUserData cud)
     {

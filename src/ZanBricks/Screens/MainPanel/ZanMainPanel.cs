@@ -65,6 +65,9 @@ public sealed partial class ZanMainPanel : BasePanelUI
 
     private static Localization Texts => Localization.Instance;
 
+    // The main panel is the game's ground; with only it up, Escape asks before quitting.
+    public override bool IsOpenForEscape => false;
+
     public override void Show()
     {
         base.Show();

@@ -3,6 +3,7 @@ using ZanBricks.Engine.UI;
 using ZanBricks.Platform.Adverts;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
+using ZanBricks.Shell.Panels;
 using ZanBricks.Shell.Sound;
 
 namespace ZanBricks.Services.Adverts;
@@ -12,7 +13,7 @@ namespace ZanBricks.Services.Adverts;
 /// to the reward, and one close control. While the countdown runs the control reads "skip" and closes
 /// without the reward; at zero it reads "close". The elements are built by <see cref="HouseAdvertOverlayLook"/>.
 /// </summary>
-public sealed class HouseAdvertOverlay : Component, IHouseAdvertView
+public sealed class HouseAdvertOverlay : Component, IHouseAdvertView, IEscapeLayer
 {
     public GameObject? root;
     public Image? icon;
@@ -93,6 +94,11 @@ public sealed class HouseAdvertOverlay : Component, IHouseAdvertView
             Log.Info(counting ? $"{LogPrefix}: {shown.SecondsLeft} s to the reward" : $"{LogPrefix}: reward earned");
         }
     }
+
+    public bool IsOpenForEscape => IsShowing;
+
+    /// <summary>Escape is the close control: a skip before the reward, a close after it.</summary>
+    public void OnEscape() => closeButton?.Press();
 
     public void Shut()
     {

@@ -77,6 +77,11 @@ public sealed class PrivacyUI : BasePanelUI
         cancelButton?.OnClick.AddListener(() => CancelCallBack?.Invoke());
     }
 
+    // The terms are agreed or refused with the buttons; Escape must not slip past them.
+    public override void OnEscape()
+    {
+    }
+
     private static void SetLabel(Text? label, string? value)
     {
         if (label is not null && !string.IsNullOrEmpty(value))

@@ -41,6 +41,8 @@ public sealed class TapSignInDialog : BasePanelUI, ITapSignInDialog
         cancelBtn?.OnClick.AddListener(() => Answer(false));
     }
 
+    public override void OnEscape() => Answer(false);
+
     private void UpdateText()
     {
         var chinese = Localization.Instance.IsChinese();

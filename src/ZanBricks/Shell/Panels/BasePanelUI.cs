@@ -8,7 +8,7 @@ namespace ZanBricks.Shell.Panels;
 /// <see cref="rootRect"/>, shown and hidden by its active state. Buttons are wired once, when the
 /// panel's object starts (<see cref="Init"/> → <see cref="WiredComponent.WireOnce"/> → <see cref="BtnEvent"/>).
 /// </summary>
-public class BasePanelUI : WiredComponent
+public class BasePanelUI : WiredComponent, IEscapeLayer
 {
     /// <summary>The callback of panel buttons and hide notifications; an empty slot is skipped.</summary>
     public delegate void BtnEventCallBack();
@@ -76,6 +76,22 @@ public class BasePanelUI : WiredComponent
     }
 
     public bool IsShow() => rootRect is { ActiveSelf: true };
+
+    /// <summary>Shown where the player can see it; screens that are the game's ground, not over it, say no.</summary>
+    public virtual bool IsOpenForEscape => rootRect is { ActiveInHierarchy: true };
+
+    /// <summary>What the close control does, or a plain hide for a panel closed by its own buttons.</summary>
+    public virtual void OnEscape()
+    {
+        if (closeBtn is { IsActiveAndEnabled: true } close)
+        {
+            close.Press();
+        }
+        else
+        {
+            Hide();
+        }
+    }
 
     protected override void Start() => Init();
 }

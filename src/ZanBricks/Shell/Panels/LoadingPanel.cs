@@ -16,4 +16,9 @@ public sealed class LoadingPanel : BasePanelUI
             loadingTip.Content = tip;
         }
     }
+
+    // The wait ends when its reply comes, not when the player presses Escape.
+    public override void OnEscape()
+    {
+    }
 }

@@ -55,6 +55,19 @@ public sealed class MessageBoxUI : BasePanelUI
         Hide();
     }
 
+    /// <summary>Escape is the cancel button when the box has one, and its only button otherwise.</summary>
+    public override void OnEscape()
+    {
+        if (cancelButton is { GameObject.ActiveSelf: true })
+        {
+            OnCancelBtnClick();
+        }
+        else
+        {
+            OnOKBtnClick();
+        }
+    }
+
     public override void OnRealse()
     {
         base.OnRealse();

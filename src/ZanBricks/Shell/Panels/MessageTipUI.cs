@@ -28,4 +28,7 @@ public sealed class MessageTipUI : BasePanelUI
         CancelInvoke();
         Invoke(Hide, _hideTime);
     }
+
+    // A tip floats over the game without asking anything; Escape goes past it.
+    public override bool IsOpenForEscape => false;
 }

@@ -27,6 +27,7 @@ public static class ShellPanelsLook
         var canvas = Canvas.Create("UIRoot");
         canvas.GameObject.Tag = "UIRoot";
         var manager = canvas.GameObject.AddComponent<UIManager>();
+        canvas.GameObject.AddComponent<EscapeKey>();
         manager.canvasScaler = canvas;
         manager.rootCanvas = canvas.GameObject;
         manager.messageBoxUI = BuildMessageBox(canvas.GameObject);
