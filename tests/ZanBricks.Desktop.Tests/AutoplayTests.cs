@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using ZanBricks.Diagnostics;
 using ZanBricks.Progress;
 
 namespace ZanBricks.Desktop.Tests;
@@ -12,9 +14,10 @@ public sealed class AutoplayTests : IDisposable
 
     [Trait("Category", "Slow")]
     [Fact]
-    public void An_hour_of_autoplay_opens_the_boss_levels_with_a_squad_of_several_kinds()
+    public void An_hour_of_autoplay_opens_the_boss_levels_with_a_squad_of_several_kinds_and_takes_its_rewards_through_the_adverts()
     {
-        var result = GameProcess.Run("--headless", "--autoplay", "--seconds", "3600", "--data-dir", folder.Path);
+        var report = folder.File("report.json");
+        var result = GameProcess.Run("--headless", "--autoplay", "--seconds", "3600", "--data-dir", folder.Path, "--report", report);
 
         Assert.True(result.ExitCode == 0, result.Error);
         var lines = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -31,6 +34,14 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(int.Parse(keys[UConst.Key_CurLevel], CultureInfo.InvariantCulture) >= 20, lines[^1]);
         Assert.True(kinds >= 3, lines[^1]);
         Assert.True(balls >= 5, lines[^1]);
+
+        // The rewards came through the advert road: watched adverts, letters in their place, and the
+        // offers' and the gift's diamonds and speed cards.
+        var state = JsonSerializer.Deserialize<GameReport.Snapshot>(File.ReadAllText(report))!;
+        Assert.True(state.Adverts is { CompletedAdverts: > 0, LettersShown: > 0 }, $"{state.Adverts}");
+        var paid = state.Rewards!;
+        Assert.True(paid["Offer"] is { Diamonds: > 0, SpeedCards: > 0 }, $"{paid["Offer"]}");
+        Assert.True(paid["DailyGift"].Diamonds > 0, $"{paid["DailyGift"]}");
     }
 
 }

@@ -55,6 +55,21 @@ public sealed class BuildSettingsProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_player_s_window_with_its_sound_says_nothing_on_the_terminal_or_in_the_log()
+    {
+        Prerequisite.Display();
+        var data = folder.File("game");
+        Consent.GivenIn(data);
+
+        // The window and the sound device are where a library's own chatter would come from.
+        var result = GameProcess.RunQuiet("--seconds", "3", "--data-dir", data);
+
+        Assert.True(result.ExitCode == 0, result.Error);
+        Assert.Equal(("", ""), (result.Output, result.Error));
+        Assert.Equal("", File.ReadAllText(Path.Combine(data, Program.LogFileName)));
+    }
+
+    [Fact]
     public void A_quiet_run_still_writes_that_its_save_was_damaged()
     {
         var data = folder.File("game");

@@ -26,6 +26,7 @@ public sealed class PanelWindowTests : IDisposable
     public void The_card_welfare_and_boss_screens_open_from_the_main_screen_and_a_card_is_bought()
     {
         WindowPointer.Require();
+        Consent.GivenIn(folder.Path);
         using (var prefs = SqliteKeyValueStore.Open(folder.Path, new GameLog()))
         {
             prefs.SetString(UConst.Key_Diamond, "120");

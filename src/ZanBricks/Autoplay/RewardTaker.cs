@@ -18,7 +18,7 @@ public sealed class RewardTaker
     /// <summary>Game seconds to wait for an advert asked for before asking again.</summary>
     public const double AdvertPatience = 4;
 
-    /// <summary>Times an offer's advert is asked for before the offer is left.</summary>
+    /// <summary>Times an offer's or the gift's advert is asked for before the offer is left or the plain gift taken.</summary>
     public const int AdvertTries = 3;
 
     private readonly Action<Button> press;
@@ -91,8 +91,9 @@ public sealed class RewardTaker
         }
         else if (ui.dailyGiftPanel is { } gift && gift.IsShow())
         {
-            // The doubled gift when an advert comes, else the plain one.
-            Press(WaitForAdvert(now, 1) ? gift.adBtn : Waiting(now) ? null : gift.getBtn);
+            // The doubled gift when an advert comes, else the plain one. The panel starts its load as it
+            // opens, so the first ask usually comes too early and the next finds the advert loaded.
+            Press(WaitForAdvert(now, AdvertTries) ? gift.adBtn : Waiting(now) ? null : gift.getBtn);
         }
         else if (ui.adRewardPanel is { } offer && offer.IsShow())
         {

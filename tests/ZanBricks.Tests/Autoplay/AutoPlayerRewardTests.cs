@@ -1,7 +1,9 @@
+using ZanBricks.Autoplay;
 using ZanBricks.Diagnostics;
 using ZanBricks.Platform.Adverts;
 using ZanBricks.Screens;
 using ZanBricks.Screens.Rewards;
+using ZanBricks.Services;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 using AutoPlayerComponent = ZanBricks.Autoplay.AutoPlayer;
@@ -12,6 +14,9 @@ public sealed class AutoPlayerRewardTests
 {
     /// <summary>Past the first coin offer, which comes up 101 heartbeats after the start.</summary>
     private const double PastFirstOffer = 125;
+
+    /// <summary>Heartbeats from one offer to the next.</summary>
+    private const double OfferPeriod = 101;
 
     [Fact]
     public void It_watches_adverts_to_their_end_and_takes_the_gift_the_timed_reward_and_an_offer_through_the_letter()
@@ -39,6 +44,24 @@ public sealed class AutoPlayerRewardTests
         Assert.False(game.Data.canGetDailyReward);
         var ui = ZanUIManager.Instance;
         Assert.All(new BasePanelUI[] { letter, ui.adRewardPanel!, ui.dailyGiftPanel!, ui.timeRewardPanel! }, p => Assert.False(p.IsShow(), p.GetType().Name));
+    }
+
+    [Fact]
+    public void On_the_house_network_it_doubles_the_gift_watches_the_first_offers_and_takes_the_letter_in_place_of_the_third_advert()
+    {
+        using var game = new FieldGame(new TestGameOptions { FrameDelta = 0.1f }, autoplay: true);
+        var tally = SDKManagerV2.Instance.tally;
+
+        // The gift's advert and the first offer's; the second offer is answered by the letter.
+        Assert.True(game.Host.RunUntil(() => tally.lettersShown > 0 && !UIManager.Instance.thanksUI!.IsShow(), PastFirstOffer + OfferPeriod), "no letter was taken");
+
+        var report = game.Game.Create("Report").AddComponent<GameReport>().Take();
+        // An ask before the gift's advert was loaded is told to wait, and asked again.
+        var adverts = report.Adverts!;
+        Assert.InRange(adverts.NotReadyAnswers, 0, RewardTaker.AdvertTries - 1);
+        Assert.Equal(new AdvertsSection(3 + adverts.NotReadyAnswers, 2, 1, adverts.NotReadyAnswers), adverts);
+        Assert.Equal(100, report.Rewards!["DailyGift"].Diamonds);
+        Assert.Equal(2, report.Rewards["Offer"].Times);
     }
 
     [Fact]

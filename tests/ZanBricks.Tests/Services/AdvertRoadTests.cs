@@ -5,6 +5,7 @@ using ZanBricks.Platform.Adverts;
 using ZanBricks.Playfield;
 using ZanBricks.Services;
 using ZanBricks.Services.Adverts;
+using ZanBricks.Services.Dialogs;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 
@@ -49,6 +50,43 @@ public sealed class AdvertRoadTests
         game.Host.RunFor(60);
         Assert.Equal(0, paid);
         Assert.Equal(new AdvertsSection(1, 0, 0, 1), Report(game).Adverts);
+    }
+
+    /// <summary>The real letter comes after two watched adverts; only its reward button pays, and either way the next request is an advert again.</summary>
+    [Theory]
+    [InlineData(nameof(ThanksUI.getRewardBtn), 3)]
+    [InlineData(nameof(ThanksUI.closeBtn), 2)]
+    public void Two_watched_adverts_then_the_letter_which_pays_only_when_its_reward_is_taken(string control, int paid)
+    {
+        using var game = new FieldGame(new TestGameOptions());
+        var rewards = 0;
+        var overlay = game.Runtime.FindObjectOfType<HouseAdvertOverlay>()!;
+        for (var watched = 1; watched <= 2; watched++)
+        {
+            SDKManagerV2.Instance.LoadRewardVideo();
+            game.Host.RunFor(3);
+            ZanGameManager.Instance.ShowRewardAd(() => rewards++);
+            Assert.True(game.Host.RunUntil(() => rewards == watched, 30), $"advert {watched} did not pay");
+            Click(game, overlay.closeButton!);
+        }
+
+        game.Host.RunFor(3);
+        ZanGameManager.Instance.ShowRewardAd(() => rewards++);
+        game.Host.RunFrames(1);
+        var letter = UIManager.Instance.thanksUI!;
+        Assert.True(letter.IsShow(), "the third request brought no letter");
+        Assert.False(overlay.IsShowing);
+        Assert.Equal(0, SDKManagerV2.Instance.curShowAdCount);
+
+        Click(game, control == nameof(ThanksUI.getRewardBtn) ? letter.getRewardBtn! : letter.closeBtn!);
+        game.Host.RunFor(5);
+
+        Assert.False(letter.IsShow());
+        Assert.Equal(paid, rewards);
+        Assert.Equal(new AdvertsSection(3, 2, 1, 0), Report(game).Adverts);
+        ZanGameManager.Instance.ShowRewardAd(() => rewards++);
+        game.Host.RunFrames(1);
+        Assert.True(overlay.IsShowing, "the request after the letter was no advert");
     }
 
     private static GameReport.Snapshot Report(FieldGame game)

@@ -22,6 +22,12 @@ public sealed partial class ZanMainPanel
     public Button? adCardBtn;
     public Text? adCardCdText;
 
+    /// <summary>The log line of an offer coming up, before its kind; a script waits for it to take the offer.</summary>
+    public const string OfferUpLine = "advert offer up: ";
+
+    /// <summary>The log line of an offer taken, before its kind.</summary>
+    public const string OfferTakenLine = "advert offer taken: ";
+
     /// <summary>Beats between two offers.</summary>
     public int nextTriggerAdCd = 100;
 
@@ -67,19 +73,19 @@ public sealed partial class ZanMainPanel
             case 0:
                 if (adCoinCd <= 0)
                 {
-                    adCoinCd = BringUp(adCoinBtn);
+                    adCoinCd = BringUp(adCoinBtn, RewardType.Coin);
                 }
 
                 break;
             case 1:
                 if (adDiamondCd <= 0)
                 {
-                    adDiamondCd = BringUp(adDiamondBtn);
+                    adDiamondCd = BringUp(adDiamondBtn, RewardType.Diamond);
                 }
 
                 break;
             default:
-                adCardCd = BringUp(adCardBtn);
+                adCardCd = BringUp(adCardBtn, RewardType.Card);
                 break;
         }
 
@@ -104,11 +110,16 @@ public sealed partial class ZanMainPanel
                 adDiamondCd = 0;
                 adDiamondBtn?.GameObject.SetActive(false);
                 break;
+            default:
+                return;
         }
+
+        Log.Info(OfferTakenLine + rt);
     }
 
-    private static int BringUp(Button? button)
+    private int BringUp(Button? button, RewardType offer)
     {
+        Log.Info(OfferUpLine + offer);
         if (button is not null)
         {
             button.GameObject.SetActive(true);

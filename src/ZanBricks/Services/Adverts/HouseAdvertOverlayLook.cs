@@ -68,18 +68,19 @@ public static class HouseAdvertOverlayLook
         var card = UiKit.Centered("Card", root, new Vector2(0f, 60f), new Vector2(900f, 1160f));
         UiKit.Fill(card, Palette.Adverts.Card, 56f, blocksPointer: true);
 
-        var glow = UiKit.Centered("Glow", card.GameObject, new Vector2(0f, 250f), new Vector2(620f, 620f));
-        UiKit.Fill(glow, Palette.Adverts.Glow, 310f);
+        // The glow ends above the name, so the name stands on the card's plain colour.
+        var glow = UiKit.Centered("Glow", card.GameObject, new Vector2(0f, 250f), new Vector2(540f, 540f));
+        UiKit.Fill(glow, Palette.Adverts.Glow, 270f);
         var plate = UiKit.Centered("IconPlate", card.GameObject, new Vector2(0f, 250f), new Vector2(460f, 460f));
         UiKit.Fill(plate, Palette.Adverts.IconPlate, 96f);
         overlay.icon = UiKit.Centered("Icon", plate.GameObject, Vector2.Zero, new Vector2(380f, 380f)).GameObject.AddComponent<Image>();
         overlay.icon.PreserveAspect = true;
         overlay.icon.RaycastTarget = false;
 
-        overlay.nameText = UiKit.Label(UiKit.Centered("Name", card.GameObject, new Vector2(0f, -45f), new Vector2(820f, 110f)), "", 76f, Color.White);
+        overlay.nameText = UiKit.Label(UiKit.Centered("Name", card.GameObject, new Vector2(0f, -62f), new Vector2(820f, 110f)), "", 76f, Color.White);
         overlay.nameText.Bold = true;
         overlay.nameText.BestFit = true;
-        overlay.lineText = UiKit.Label(UiKit.Centered("Line", card.GameObject, new Vector2(0f, -200f), new Vector2(780f, 170f)), "", 40f, Palette.Adverts.Muted);
+        overlay.lineText = UiKit.Label(UiKit.Centered("Line", card.GameObject, new Vector2(0f, -220f), new Vector2(780f, 170f)), "", 40f, Palette.Adverts.Muted);
         overlay.lineText.LineSpacing = 1.15f;
 
         (overlay.playButton, overlay.playText) = UiKit.PillButton("Play", card.GameObject, new Vector2(0f, -420f), new Vector2(560f, 130f), "", Palette.Kit.Primary, Palette.Kit.PrimaryText);

@@ -16,6 +16,9 @@ public sealed class UIManager : Singleton<UIManager>
 {
     public const string IconFolder = "UI/Art/ICON/";
 
+    /// <summary>The log line of a fly tip put on the screen, before its text.</summary>
+    public const string FlyTipShownLine = "fly tip shown: ";
+
     /// <summary>Seconds between the starts of two queued fly tips.</summary>
     public const float FlyTipStagger = 0.3f;
 
@@ -85,6 +88,7 @@ public sealed class UIManager : Singleton<UIManager>
         {
             instance.ShowTip(entry.tip, () => messageTipList.Add(instance), entry.duration);
             instance.GameObject.SetAsLastSibling();
+            Log.Info(FlyTipShownLine + entry.tip);
         }
 
         Invoke(ShowFlyTipRepeat, FlyTipStagger);
