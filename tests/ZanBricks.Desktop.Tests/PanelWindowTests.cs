@@ -33,8 +33,6 @@ public sealed class PanelWindowTests : IDisposable
             prefs.SetInt(UConst.Key_CurLevel, WindowClickTests.SturdyLevel);
         }
 
-        Consent.GivenIn(folder.Path);
-
         var at = Buttons();
         var report = folder.File("report.json");
         using var game = GameProcess.Start("--seconds", "600", "--no-audio", "--data-dir", folder.Path, "--report", report);
