@@ -61,6 +61,7 @@ internal sealed class BootstrapGame : IDisposable
 
     public void Click(System.Numerics.Vector2 at)
     {
+        Host.UntilPanelsStand();
         LastClickAt = Runtime.Clock.UnscaledTime;
         Input.PressPointer(at);
         Host.RunFrames(1);
