@@ -22,10 +22,4 @@ public sealed class CanvasGroup : Component, IFadeable
 
     /// <summary>False makes every button and field of the branch refuse presses.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>
-    /// True makes the group's own rectangle take the pointer in place of everything in the branch: a
-    /// press there reaches no element of the branch and nothing under it. For a branch still moving in.
-    /// </summary>
-    public bool SwallowsPointer { get; set; }
 }

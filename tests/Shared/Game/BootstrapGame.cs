@@ -61,7 +61,6 @@ internal sealed class BootstrapGame : IDisposable
 
     public void Click(System.Numerics.Vector2 at)
     {
-        Host.UntilPanelsStand();
         LastClickAt = Runtime.Clock.UnscaledTime;
         Input.PressPointer(at);
         Host.RunFrames(1);

@@ -83,7 +83,6 @@ internal sealed class AdvertGame : IDisposable
     {
         Assert.NotNull(button);
         Assert.True(button.GameObject.ActiveInHierarchy, button.GameObject.Name + " is not shown");
-        Game.Host.UntilPanelsStand();
         Game.Input.PressPointer(button.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center);
         Game.Host.RunFrames(1);
         Game.Input.ReleasePointer();

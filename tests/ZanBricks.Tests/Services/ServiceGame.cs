@@ -85,7 +85,6 @@ internal sealed class ServiceGame : IDisposable
     {
         Assert.NotNull(element);
         Assert.True(element.GameObject.ActiveInHierarchy, element.GameObject.Name + " is not shown");
-        Host.UntilPanelsStand();
         Game.Input.PressPointer(element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center);
         Host.RunFrames(1);
         Game.Input.ReleasePointer();

@@ -124,7 +124,6 @@ public sealed partial class EventSystem
         }
 
         var childClip = clip;
-        var swallows = false;
         foreach (var component in go.Components)
         {
             if (!component.IsActiveAndEnabled)
@@ -135,23 +134,12 @@ public sealed partial class EventSystem
             if (component is CanvasGroup group)
             {
                 blocks &= group.BlocksRaycasts;
-                swallows |= group.SwallowsPointer;
             }
             else if (component is RectMask mask)
             {
                 var rect = mask.RectTransform.ScreenRect;
                 childClip = childClip is { } outer ? outer.Intersect(rect) : rect;
             }
-        }
-
-        if (swallows)
-        {
-            if (blocks && (clip is null || clip.Value.Contains(point)) && go.GetComponent<RectTransform>() is { } rect && rect.Contains(point))
-            {
-                hit = go;
-            }
-
-            return;
         }
 
         if (blocks && (clip is null || clip.Value.Contains(point)))

@@ -101,7 +101,7 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
     /// <summary>Shown where the player can see it; screens that are the game's ground, not over it, say no.</summary>
     public virtual bool IsOpenForEscape => rootRect is { ActiveInHierarchy: true } && motion is not { IsClosing: true };
 
-    /// <summary>Still moving in: it takes no presses until it stands.</summary>
+    /// <summary>Still moving in; it takes presses already.</summary>
     public bool IsOpening => motion is { IsOpening: true };
 
     /// <summary>Whether the panel opens and closes with a short motion; screens that are the ground, or move on their own, say no.</summary>

@@ -7,9 +7,10 @@ namespace ZanBricks.Shell.Panels;
 
 /// <summary>
 /// A panel's opening and closing: it grows from a little smaller while fading in, and shrinks back while
-/// fading out, on the game clock unscaled, as panels open over a stopped game too. While it opens the pointer is held at its rectangle, so a press lands
-/// on nothing; while it closes the pointer passes through it, as if it were gone already. The scale is
-/// for show only, so lists and buttons keep their places under the pointer all the while.
+/// fading out, on the game clock unscaled, as panels open over a stopped game too. An opening panel takes
+/// presses at once, as it will stand, so a quick player loses no click; a closing one lets the pointer
+/// through, as if it were gone already. The scale is for show only, so lists and buttons keep their
+/// places under the pointer all the while.
 /// </summary>
 public sealed class PanelMotion
 {
@@ -32,7 +33,7 @@ public sealed class PanelMotion
         rect = root.GetComponent<RectTransform>();
     }
 
-    /// <summary>Still moving in; presses wait until it is done.</summary>
+    /// <summary>Still moving in.</summary>
     public bool IsOpening => tween is { IsActive: true } && !IsClosing;
 
     /// <summary>Hidden already as far as the game is concerned; only its picture is still fading.</summary>
@@ -58,9 +59,8 @@ public sealed class PanelMotion
         }
 
         root.SetActive(true);
-        group.SwallowsPointer = true;
         Apply(from);
-        tween = root.TweenValue(from, 1f, Duration * (1f - from), Apply).IgnoreTimeScale().OnComplete(() => group.SwallowsPointer = false);
+        tween = root.TweenValue(from, 1f, Duration * (1f - from), Apply).IgnoreTimeScale();
     }
 
     public void Close()
@@ -72,7 +72,6 @@ public sealed class PanelMotion
 
         tween?.Kill();
         IsClosing = true;
-        group.SwallowsPointer = false;
         group.BlocksRaycasts = false;
         tween = root.TweenValue(shown, 0f, Duration * shown, Apply).IgnoreTimeScale().SetEase(Ease.InQuad).OnComplete(Finish);
     }
@@ -88,7 +87,6 @@ public sealed class PanelMotion
         }
         else
         {
-            group.SwallowsPointer = false;
             Apply(1f);
         }
     }

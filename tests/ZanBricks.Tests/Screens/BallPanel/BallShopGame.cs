@@ -77,7 +77,6 @@ internal sealed class BallShopGame : IDisposable
     /// <summary>Presses and releases the pointer at <paramref name="point"/>, in screen pixels (y down).</summary>
     public void ClickAt(Vector2 point)
     {
-        game.Host.UntilPanelsStand();
         game.Input.PressPointer(point);
         game.Host.RunFrames(1);
         game.Input.ReleasePointer();

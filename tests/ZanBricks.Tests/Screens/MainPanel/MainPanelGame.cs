@@ -50,7 +50,6 @@ internal sealed class MainPanelGame : IDisposable
     public void ClickAt(System.Numerics.Vector2 at)
     {
         LastClickAt = Game.Runtime.Clock.UnscaledTime;
-        Game.Host.UntilPanelsStand();
         Game.Input.PressPointer(at);
         Game.Host.RunFrames(1);
         Game.Input.ReleasePointer();

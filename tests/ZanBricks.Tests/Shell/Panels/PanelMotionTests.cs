@@ -74,15 +74,12 @@ public sealed class PanelMotionTests : IDisposable
     }
 
     [Fact]
-    public void An_opening_panel_takes_no_press_and_lets_none_through_then_takes_them_once_shown()
+    public void An_opening_panel_takes_a_press_at_once_and_lets_none_through_while_still_faint()
     {
         panel.Show();
         Click();
-        Assert.Empty(presses);
-        Assert.True(panel.IsOpening);
 
-        Assert.True(game.Host.RunUntil(() => !panel.IsOpening, 1));
-        Click();
+        Assert.True(panel.IsOpening);
         Assert.Equal(["panel"], presses);
     }
 
