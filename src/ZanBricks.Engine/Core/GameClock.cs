@@ -2,7 +2,8 @@ namespace ZanBricks.Engine.Core;
 
 /// <summary>
 /// Game time: advanced by the host once per frame, before anything of the frame runs.
-/// Timed calls and tweens run on <see cref="Time"/>, which <see cref="TimeScale"/> slows or stops.
+/// Timed calls and tweens run on <see cref="Time"/>, which <see cref="TimeScale"/> slows or stops; a tween
+/// may ask for <see cref="UnscaledTime"/> instead.
 /// </summary>
 public sealed class GameClock
 {

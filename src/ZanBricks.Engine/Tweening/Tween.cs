@@ -11,14 +11,16 @@ namespace ZanBricks.Engine.Tweening;
 public sealed class Tween
 {
     private readonly Func<Action<float>> begin;
+    private readonly GameClock clock;
     private Action<float>? apply;
     private Action? onComplete;
 
-    internal Tween(GameObject? owner, float duration, double startTime, Func<Action<float>> begin)
+    internal Tween(GameObject? owner, float duration, GameClock clock, Func<Action<float>> begin)
     {
         Owner = owner;
         Duration = float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
-        StartTime = startTime;
+        this.clock = clock;
+        StartTime = clock.Time;
         this.begin = begin;
     }
 
@@ -36,11 +38,26 @@ public sealed class Tween
 
     public bool IsComplete { get; private set; }
 
-    internal double StartTime { get; }
+    /// <summary>Runs on the unscaled clock, so it goes on while the game is stopped (a panel over a paused game).</summary>
+    public bool IgnoresTimeScale { get; private set; }
+
+    internal double StartTime { get; private set; }
 
     public Tween SetEase(Ease ease)
     {
         Ease = ease;
+        return this;
+    }
+
+    /// <summary>Moves the tween to the unscaled clock; call it where the tween is made.</summary>
+    public Tween IgnoreTimeScale()
+    {
+        if (!IgnoresTimeScale)
+        {
+            IgnoresTimeScale = true;
+            StartTime = clock.UnscaledTime - (clock.Time - StartTime);
+        }
+
         return this;
     }
 
@@ -77,14 +94,15 @@ public sealed class Tween
         }
     }
 
-    /// <summary>One frame at game time <paramref name="now"/>.</summary>
-    internal void Advance(double now)
+    /// <summary>One frame, at the time of its clock.</summary>
+    internal void Advance()
     {
         if (!IsActive)
         {
             return;
         }
 
+        var now = IgnoresTimeScale ? clock.UnscaledTime : clock.Time;
         var elapsed = now - StartTime - Delay;
         if (elapsed < 0)
         {

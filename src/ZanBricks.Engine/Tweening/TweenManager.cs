@@ -22,7 +22,7 @@ public sealed class TweenManager
     /// </summary>
     public Tween Start(GameObject? owner, float duration, Func<Action<float>> begin)
     {
-        var tween = new Tween(owner, duration, runtime.Clock.Time, begin);
+        var tween = new Tween(owner, duration, runtime.Clock, begin);
         tweens.Add(tween);
         return tween;
     }
@@ -63,8 +63,6 @@ public sealed class TweenManager
 
     internal void Run()
     {
-        var now = runtime.Clock.Time;
-
         // Tweens made by completion callbacks start counting from this frame and move next frame.
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
@@ -72,7 +70,7 @@ public sealed class TweenManager
             var tween = tweens[i];
             try
             {
-                tween.Advance(now);
+                tween.Advance();
             }
             catch (Exception ex)
             {

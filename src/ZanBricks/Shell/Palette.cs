@@ -67,6 +67,9 @@ public static partial class Palette
         public static readonly Color BossClock = Color.FromHex("#FF7A7A");
         public static readonly Color LevelPill = new(0f, 0f, 0f, 0.28f);
         public static readonly Color OfferBubble = new(1f, 1f, 1f, 0.14f);
+
+        /// <summary>The tag that shows a main button's key on hover.</summary>
+        public static readonly Color KeyTag = new(0.05f, 0.07f, 0.14f, 0.92f);
     }
 
     /// <summary>

@@ -35,6 +35,7 @@ public static class MainPanelLook
 
         MainPanelOffersLook.Build(panel, root);
         MainPanelButtonsLook.Build(panel, root);
+        MainPanelShortcutsLook.Build(panel);
 
         panel.flightLayer = UiKit.Stretched("Flights", root);
 

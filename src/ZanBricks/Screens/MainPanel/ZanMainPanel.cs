@@ -68,6 +68,8 @@ public sealed partial class ZanMainPanel : BasePanelUI
     // The main panel is the game's ground; with only it up, Escape asks before quitting.
     public override bool IsOpenForEscape => false;
 
+    protected override bool Moves => false;
+
     public override void Show()
     {
         base.Show();

@@ -23,6 +23,7 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
     public Button? closeBtn;
 
     private RectTransform? curRectTransform;
+    private PanelMotion? motion;
 
     /// <summary>The panel object's own rectangle, found on first use; null when it has none.</summary>
     public RectTransform? CurRectTransform => curRectTransform ??= GameObject.GetComponent<RectTransform>();
@@ -34,7 +35,17 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
 
     protected sealed override void Wire() => BtnEvent();
 
-    public virtual void Show() => rootRect?.SetActive(true);
+    public virtual void Show()
+    {
+        if (Motion is { } moving)
+        {
+            moving.Open();
+        }
+        else
+        {
+            rootRect?.SetActive(true);
+        }
+    }
 
     public virtual void Show(BtnEventCallBack? onHideCallBack)
     {
@@ -42,15 +53,25 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
         panelHideEvent = onHideCallBack;
     }
 
+    /// <summary>Hidden at once for the game and its buttons; only the picture fades out after.</summary>
     public virtual void Hide()
     {
-        rootRect?.SetActive(false);
+        if (Motion is { } moving)
+        {
+            moving.Close();
+        }
+        else
+        {
+            rootRect?.SetActive(false);
+        }
+
         panelHideEvent?.Invoke();
     }
 
     /// <summary>Ends the panel for good: hides it without the hide callback and releases it.</summary>
     public virtual void OnClose()
     {
+        motion?.Settle();
         rootRect?.SetActive(false);
         OnRealse();
     }
@@ -75,10 +96,19 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
         }
     }
 
-    public bool IsShow() => rootRect is { ActiveSelf: true };
+    public bool IsShow() => rootRect is { ActiveSelf: true } && motion is not { IsClosing: true };
 
     /// <summary>Shown where the player can see it; screens that are the game's ground, not over it, say no.</summary>
-    public virtual bool IsOpenForEscape => rootRect is { ActiveInHierarchy: true };
+    public virtual bool IsOpenForEscape => rootRect is { ActiveInHierarchy: true } && motion is not { IsClosing: true };
+
+    /// <summary>Still moving in; it takes presses already.</summary>
+    public bool IsOpening => motion is { IsOpening: true };
+
+    /// <summary>Whether the panel opens and closes with a short motion; screens that are the ground, or move on their own, say no.</summary>
+    protected virtual bool Moves => true;
+
+    /// <summary>The panel's opening and closing, made on first use; null for a panel that does not move.</summary>
+    public PanelMotion? Motion => motion ??= Moves && rootRect is { IsDestroyed: false } root ? new PanelMotion(root) : null;
 
     /// <summary>What the close control does, or a plain hide for a panel closed by its own buttons.</summary>
     public virtual void OnEscape()

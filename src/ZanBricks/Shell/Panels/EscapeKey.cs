@@ -13,11 +13,14 @@ public sealed class EscapeKey : Component
     private bool typing;
 
     /// <summary>The open layer drawn last, which the player sees on top; null when none is open.</summary>
-    public IEscapeLayer? TopLayer()
+    public IEscapeLayer? TopLayer() => TopLayerOf(Runtime);
+
+    /// <summary>The open layer of <paramref name="runtime"/> drawn last; null when none is open.</summary>
+    public static IEscapeLayer? TopLayerOf(GameRuntime runtime)
     {
         // Depth first in sibling order, the loaded scene before the surviving objects: drawing order.
         IEscapeLayer? top = null;
-        foreach (var layer in Runtime.FindObjectsOfType<IEscapeLayer>())
+        foreach (var layer in runtime.FindObjectsOfType<IEscapeLayer>())
         {
             if (layer.IsOpenForEscape)
             {

@@ -31,4 +31,7 @@ public sealed class MessageTipUI : BasePanelUI
 
     // A tip floats over the game without asking anything; Escape goes past it.
     public override bool IsOpenForEscape => false;
+
+    // A tip has its own float along its path.
+    protected override bool Moves => false;
 }
