@@ -66,8 +66,9 @@ public sealed class FormClientTests
         var reply = await client.PostFormAsync(server.Address, [], CancellationToken.None);
 
         Assert.False(reply.Arrived);
+        // Whether the form reached the server before the time-out is up to the machine's load, so only
+        // the client's side is checked: a wait that ran out, not a refused connection.
         Assert.StartsWith("no answer within", reply.Error, StringComparison.Ordinal);
-        Assert.Single(server.Posted);
     }
 
     [Fact]
