@@ -106,6 +106,12 @@ public static class LocalizationKeys
     public const string getBtn = "getBtn";
     public const string freeDownload = "freeDownload";
 
+    /// <summary>The boosts screen's section captions and the line under a game that a TapTap search finds.</summary>
+    public const string boostsAdSection = "boostsAdSection";
+    public const string boostsD2CSection = "boostsD2CSection";
+    public const string boostsGamesSection = "boostsGamesSection";
+    public const string gameTapTip = "gameTapTip";
+
     // Advert reward.
     public const string adRewardTitle_D = "adRewardTitle_D";
     public const string adRewardTitle_C = "adRewardTitle_C";
