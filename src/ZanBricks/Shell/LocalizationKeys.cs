@@ -87,6 +87,9 @@ public static class LocalizationKeys
     public const string c_unActive = "c_unActive";
     public const string noSlot = "noSlot";
 
+    /// <summary>Under the detail's use button of a card never drawn.</summary>
+    public const string c_lockTip = "c_lockTip";
+
     /// <summary>Shown instead of the draw buttons once every card is at its top level.</summary>
     public const string c_allMax = "c_allMax";
 
