@@ -29,8 +29,7 @@ public sealed class BoostHand(Finger finger) : ScreenHand(finger)
     public static bool TradeWorth(ZanDataManager data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var slotWanted = data.cardSlotCount < Screens.CardPanel.ZanCardPanel.MaxSlots && data.cardUserDataList.Count(c => c.isUnLock) > data.cardSlotCount;
-        return data.cardPoolList.Count == 0 && !slotWanted && data.countD.ToDouble() >= data.GetBoostsDiamond2CoinUseDiamondCount();
+        return data.cardPoolList.Count == 0 && !CardChoice.SlotWanted(data) && data.countD.ToDouble() >= data.GetBoostsDiamond2CoinUseDiamondCount();
     }
 
     public override bool Worth(double now) => (Running < 2 && !asks.Resting(now)) || TradeWorth(Data);

@@ -60,20 +60,22 @@ public static class CardChoice
         return free ? Wanted(data).FirstOrDefault(c => !c.isUse) : null;
     }
 
-    /// <summary>Another slot pays when there is a drawn card waiting for one.</summary>
-    public static bool SlotWorth(ZanDataManager data)
+    /// <summary>A drawn card worth a slot waits for one, and another slot can be bought.</summary>
+    public static bool SlotWanted(ZanDataManager data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return data.cardSlotCount < ZanCardPanel.MaxSlots
-            && data.cardUserDataList.Count(c => c.isUnLock) > data.cardSlotCount
-            && data.countD.ToDouble() >= ZanCardPanel.SlotPrice;
+        return data.cardSlotCount < ZanCardPanel.MaxSlots && data.cardUserDataList.Count(c => c.isUnLock && Score(c) > 0f) > data.cardSlotCount;
     }
 
-    /// <summary>A draw can be paid for, and some card can still level up.</summary>
+    /// <summary>Another slot pays when there is a drawn card waiting for one.</summary>
+    public static bool SlotWorth(ZanDataManager data) => SlotWanted(data) && data.countD.ToDouble() >= ZanCardPanel.SlotPrice;
+
+    /// <summary>A draw can be paid for, and some card can still level up; while a slot is wanted its price is kept back.</summary>
     public static bool DrawWorth(ZanDataManager data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return data.cardPoolList.Count > 0 && data.CardPoolLeaveCount() > 0 && data.countD.ToDouble() >= DrawPrice(data, 1);
+        var reserve = SlotWanted(data) ? ZanCardPanel.SlotPrice : 0;
+        return data.cardPoolList.Count > 0 && data.CardPoolLeaveCount() > 0 && data.countD.ToDouble() >= DrawPrice(data, 1) + reserve;
     }
 
     /// <summary>Diamonds <paramref name="draws"/> draws cost, the card-cost bonus taken off every card.</summary>

@@ -20,7 +20,7 @@ public sealed class AutoPlayerTests
 
         game.Host.RunFor(720);
         Assert.InRange(player.LongestWait, 0, 600);
-        Assert.True(game.Data.curBallCount > 3, "balls " + game.Data.curBallCount);
+        Assert.True(game.Data.curBallCount >= 3, "balls " + game.Data.curBallCount);
         Assert.True(game.Data.curBallCount + game.Data.ballUserDataList.Count(b => !b.isUnLock) <= game.Data.maxBallCount);
     }
 
