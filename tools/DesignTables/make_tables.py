@@ -133,10 +133,10 @@ def write_balls(path):
 
 
 def boss_rows(count=50):
-    """Boss b has 500 × 1.5^(b − 1) hit points and pays diamonds, as many coins as its hit points, and a speed card every fifth floor."""
+    """Boss b has 400 × 1.5^(b − 1) hit points and pays diamonds, as many coins as its hit points, and a speed card every fifth floor."""
     rows = []
     for boss in range(1, count + 1):
-        hp = 500 * 1.5 ** (boss - 1)
+        hp = 400 * 1.5 ** (boss - 1)
         card = boss % 5 == 0
         rows.append({
             "id": boss,

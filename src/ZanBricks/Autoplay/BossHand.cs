@@ -8,9 +8,9 @@ namespace ZanBricks.Autoplay;
 
 /// <summary>
 /// The boss list: the current boss is attacked when the balls can beat it in time, and a failure's
-/// result is closed. "Can beat it" is a guess from the squad's strength (every kind's power without
-/// the power boost, times its balls and speed) and a damage rate per unit of strength that every
-/// fight corrects: a win measures it from the time it took, a failure from the hit points left.
+/// result is closed. "Can beat it" is a guess from the squad's strength (every kind's power times
+/// its balls and speed) and a damage rate per unit of strength that every fight corrects: a win
+/// measures it from the time it took, a failure from the hit points left.
 /// </summary>
 public sealed class BossHand(Finger finger) : ScreenHand(finger)
 {
@@ -42,17 +42,19 @@ public sealed class BossHand(Finger finger) : ScreenHand(finger)
 
     protected override Button? OpenButton => ZanUIManager.Instance.mainPanel?.advBtn;
 
-    /// <summary>The squad's strength: every kind's power (the power boost taken out) times its balls and its speed.</summary>
+    /// <summary>The squad's strength: every kind's power times its balls and its speed.</summary>
     public static double Strength(ZanDataManager data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var boost = data.boostsPowerCDTime > 0 ? 2.0 : 1.0;
-        return data.ballUserDataList.Where(b => b.isUnLock).Sum(b => b.ballPower.ToDouble() / boost * b.ballCount * b.uiBallSpeed);
+        return data.ballUserDataList.Where(b => b.isUnLock).Sum(b => b.ballPower.ToDouble() * b.ballCount * b.uiBallSpeed);
     }
 
     public override bool Worth(double now)
     {
-        if (now < nextTry || Data.levelId < UConst.Value_BossOpenLevelId || ZanGamePlay.Instance.isBossLevel || fight is not null)
+        // A power boost that would end during the fight halves the squad half-way: wait for the next one.
+        var boost = Data.boostsPowerCDTime;
+        if (now < nextTry || Data.levelId < UConst.Value_BossOpenLevelId || ZanGamePlay.Instance.isBossLevel || fight is not null
+            || (boost > 0 && boost < UConst.Value_BossLevelTime))
         {
             return false;
         }
