@@ -77,7 +77,7 @@ public static class BoostsPanelLook
         var times = UiKit.Label(UiKit.Stretched("Text", badge.GameObject), "×2", 40f, Palette.RewardPanels.ButtonInk);
         times.Bold = true;
 
-        var title = UiKit.Label(UiKit.Centered("Title", card, new Vector2(0f, -18f), new Vector2(420f, 110f)), "", 36f, Palette.Text);
+        var title = UiKit.Label(UiKit.Centered("Title", card, new Vector2(0f, -18f), new Vector2(450f, 110f)), "", 34f, Palette.Text);
         title.Bold = true;
         title.BestFit = true;
 

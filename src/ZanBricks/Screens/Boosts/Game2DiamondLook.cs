@@ -28,17 +28,18 @@ internal static class Game2DiamondLook
         UiKit.Fill(plate, Palette.Boosts.IconPlate, 36f);
         item.icon = BallRowLook.Picture(plate.GameObject, "Icon", Vector2.Zero, 150f);
 
-        const float textX = -95f;
-        var textSize = new Vector2(400f, 52f);
+        const float textX = -85f;
+        var textSize = new Vector2(420f, 52f);
         item.gameNameText = UiKit.Label(UiKit.Centered("Name", row, new Vector2(textX, 74f), textSize), "", 42f, Palette.Text, TextAnchor.MiddleLeft);
         item.gameNameText.Bold = true;
         item.gameNameText.BestFit = true;
-        item.gameDescText = UiKit.Label(UiKit.Centered("Intro", row, new Vector2(textX, 14f), new Vector2(400f, 70f)), "", 26f, Palette.Boosts.Muted, TextAnchor.MiddleLeft);
-        BallRowLook.Picture(row, "Diamond", new Vector2(textX - 180f, -46f), 40f, BoostsPanelLook.DiamondArt);
-        item.tipText = UiKit.Label(UiKit.Centered("Tip", row, new Vector2(textX + 25f, -46f), new Vector2(350f, 46f)), "", 30f, Palette.Boosts.Reward, TextAnchor.MiddleLeft);
+        item.gameDescText = UiKit.Label(UiKit.Centered("Intro", row, new Vector2(textX, 14f), new Vector2(420f, 70f)), "", 26f, Palette.Boosts.Muted, TextAnchor.MiddleLeft);
+        item.gameDescText.BestFit = true;
+        BallRowLook.Picture(row, "Diamond", new Vector2(textX - 190f, -46f), 40f, BoostsPanelLook.DiamondArt);
+        item.tipText = UiKit.Label(UiKit.Centered("Tip", row, new Vector2(textX + 25f, -46f), new Vector2(370f, 46f)), "", 30f, Palette.Boosts.Reward, TextAnchor.MiddleLeft);
         item.tipText.Bold = true;
         item.tipText.BestFit = true;
-        item.tapPlayTip = UiKit.Label(UiKit.Centered("TapTip", row, new Vector2(textX, -86f), new Vector2(400f, 34f)), "", 24f, Palette.Boosts.Muted, TextAnchor.MiddleLeft);
+        item.tapPlayTip = UiKit.Label(UiKit.Centered("TapTip", row, new Vector2(textX, -86f), new Vector2(420f, 34f)), "", 24f, Palette.Boosts.Muted, TextAnchor.MiddleLeft);
         item.tapPlayTip.BestFit = true;
 
         const float rightX = 340f;
