@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Input;
-using ZanBricks.Engine.Mathematics;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
@@ -10,15 +9,22 @@ using ZanBricks.Services.Dialogs;
 namespace ZanBricks.Autoplay;
 
 /// <summary>
-/// A player that never tires: it takes every reward the game offers (<see cref="RewardTaker"/>), opens
-/// the ball shop whenever the coins afford something, presses the unlock of the next kind when it can,
-/// otherwise the cheapest cell it can pay for, and closes the shop again. Every press is a click on the button's place on the screen, so it takes the same path as the
-/// mouse. Once a minute of game time it prints where the game stands.
+/// A player that never tires: it takes every reward the game offers (<see cref="RewardTaker"/>),
+/// fights the current boss when its balls can win (<see cref="BossHand"/>), keeps both boosts running
+/// (<see cref="BoostHand"/>), takes the welfare offers and ladder (<see cref="WelfareHand"/>), spends its
+/// diamonds on cards and slots (<see cref="CardHand"/>), and opens the ball shop whenever the coins
+/// afford something or a speed prestige is due: the unlock of the next kind when it can, otherwise the
+/// cheapest cell it can pay for. Every press is a click on the button's place on the screen
+/// (<see cref="Finger"/>), so it takes the same path as the mouse. Once a minute of game time it
+/// prints where the game stands.
 /// </summary>
 public sealed class AutoPlayer : Component
 {
     /// <summary>Game seconds between two presses: a few a second, like a quick thumb.</summary>
     public const float PressInterval = 0.3f;
+
+    /// <summary>Presses in the shop before it is left for another screen with work waiting.</summary>
+    public const int ShopPressesPerTurn = 5;
 
     public InjectedInput? input;
     public TextWriter? report;
@@ -30,6 +36,10 @@ public sealed class AutoPlayer : Component
     private int reportedMinute;
     private double lastAffordable;
     private RewardTaker? rewards;
+    private Finger? finger;
+    private ScreenHand[]? hands;
+    private readonly Turns turns = new();
+    private int shopPresses;
     private PrivacyUI? consent;
     private bool consentLooked;
 
@@ -37,6 +47,9 @@ public sealed class AutoPlayer : Component
     public double LongestWait { get; private set; }
 
     private static ZanDataManager Data => ZanDataManager.Instance;
+
+    /// <summary>The screens beside the shop, in the order they are looked at: a boss to beat first, the boosts, the welfare offers, the cards.</summary>
+    private ScreenHand[] Hands => hands ??= [new BossHand(finger!), new BoostHand(finger!), new WelfareHand(finger!), new CardHand(finger!)];
 
     protected override void Update()
     {
@@ -62,21 +75,37 @@ public sealed class AutoPlayer : Component
         Act();
     }
 
-    protected override void OnApplicationQuit() =>
+    protected override void OnApplicationQuit()
+    {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: the longest wait for an affordable purchase was {0:0} s", LongestWait));
+        if (hands?[0] is BossHand bosses)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: {0} boss levels won; damage per second per unit of strength {1:0.###}", bosses.Won, bosses.Rate));
+        }
+    }
 
-    /// <summary>One line per minute: minute, level, coins, balls owned, kinds unlocked.</summary>
-    private static string Line(int minute)
+    /// <summary>
+    /// One line per minute: minute, level, coins, balls owned, kinds unlocked, diamonds, cards drawn,
+    /// boosts running, boss levels beaten, speed prestiges bought, and how long the coins have paid
+    /// for nothing in the shop (seconds).
+    /// </summary>
+    private string Line(int minute, double now)
     {
         var kinds = Data.ballUserDataList.Count(b => b.isUnLock);
         return string.Format(
             CultureInfo.InvariantCulture,
-            "minute {0}: level {1}, coins {2}, balls {3}, kinds {4}",
+            "minute {0}: level {1}, coins {2}, balls {3}, kinds {4}, diamonds {5}, cards {6}, boosts {7}, bosses {8}, prestiges {9}, idle {10:0}",
             minute,
             Data.levelId,
             Data.countC,
             Data.curBallCount,
-            kinds);
+            kinds,
+            Math.Round(Data.countD.ToDouble()),
+            Data.totalCardCount,
+            BoostHand.Running,
+            Data.bossLevelId - 1,
+            Data.ballUserDataList.Sum(b => b.speedRebornLevel),
+            now - lastAffordable);
     }
 
     private void Report(double now)
@@ -88,7 +117,7 @@ public sealed class AutoPlayer : Component
         }
 
         reportedMinute = minute;
-        report?.WriteLine(Line(minute));
+        report?.WriteLine(Line(minute, now));
         report?.Flush();
     }
 
@@ -101,18 +130,29 @@ public sealed class AutoPlayer : Component
             consent = Runtime.FindObjectOfType<PrivacyUI>();
         }
 
+        finger ??= new Finger(input!);
         if (consent is { IsDestroyed: false } && consent.IsShow() && consent.okButton is { } agree)
         {
-            Press(agree);
+            finger.Press(agree);
             return;
         }
 
+        var now = Clock.Time;
+        var bosses = Hands[0] as BossHand;
+        bosses?.Watch(now);
         var ui = ZanUIManager.Instance;
         var shop = ui.ballPanel;
-        rewards ??= new RewardTaker(Press);
+        var open = Hands.FirstOrDefault(h => h.IsOpen);
+        rewards ??= new RewardTaker(b => finger.Press(b));
         rewards.adverts = adverts;
-        if (rewards.Act(Clock.Time, shop?.IsShow() == true))
+        if (rewards.Act(now, shop?.IsShow() == true || open is not null))
         {
+            return;
+        }
+
+        if (open is not null)
+        {
+            open.Work(now);
             return;
         }
 
@@ -123,46 +163,32 @@ public sealed class AutoPlayer : Component
 
         if (!shop.IsShow())
         {
-            if (ShopChoice.WorthOpening(Data))
+            // A boss that can be beaten goes first; the other screens, the shop among them, take turns.
+            if (Hands[0].Wants(now) && Hands[0].Open())
             {
-                Press(openShop);
+                return;
             }
 
+            turns.OpenNext([.. Hands.Skip(1).Select(h => ((Func<bool>)(() => h.Wants(now)), (Func<bool>)h.Open)), (() => ShopChoice.WorthOpening(Data) || PrestigeChoice.Due(Data), () => OpenShop(openShop))]);
             return;
         }
 
-        var target = ShopChoice.Target(shop, Data);
+        // Another screen with work waiting has its turn after a few presses here.
+        var leave = shopPresses >= ShopPressesPerTurn && Hands.Any(h => h.Wants(now));
+        var target = leave ? null : PrestigeChoice.Target(shop, Data) ?? ShopChoice.Target(shop, Data);
         if (target is null)
         {
-            if (shop.btnClose is { } close)
-            {
-                Press(close);
-            }
-
+            finger.Press(shop.btnClose);
             return;
         }
 
-        var viewport = shop.scrollRect?.Viewport;
-        var rect = target.GameObject.GetComponent<RectTransform>();
-        if (viewport is not null && rect is not null && !Inside(rect.ScreenRect, viewport.ScreenRect))
-        {
-            // Below the fold: turn the wheel over the list towards it, as a player would.
-            var view = viewport.ScreenRect;
-            var below = rect.ScreenRect.Bottom > view.Bottom;
-            input!.Scroll(view.Center, below ? -1f : 1f);
-            return;
-        }
-
-        Press(target);
+        shopPresses++;
+        finger.Reach(target);
     }
 
-    private void Press(Button button)
+    private bool OpenShop(Button openShop)
     {
-        if (button.GameObject.GetComponent<RectTransform>() is { } rect)
-        {
-            input!.Click(rect.ScreenRect.Center);
-        }
+        shopPresses = 0;
+        return finger!.Press(openShop);
     }
-
-    private static bool Inside(Rect inner, Rect outer) => inner.Top >= outer.Top && inner.Bottom <= outer.Bottom;
 }

@@ -8,6 +8,7 @@ using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Screens;
 using ZanBricks.Screens.BallPanel;
+using ZanBricks.Screens.Boosts;
 using ZanBricks.Screens.CardPanel;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Screens.Rewards;
@@ -75,6 +76,7 @@ public static class PlayfieldScene
         ui.cardPanel = CardPanelLook.Build(BuildSettingsHolder.Instance.settings.main.isDebug);
         ui.welfarePanel = WelfarePanelLook.Build();
         ui.advPanel = AdvPanelLook.Build();
+        ui.boostsPanel = BoostsPanelLook.Build();
         RewardsLook.Build(ui);
         new GameObject("OfflineReward").AddComponent<ZanOfflineRewardManager>();
         new GameObject("BrickTap").AddComponent<BrickTap>();

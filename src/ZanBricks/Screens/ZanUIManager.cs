@@ -31,8 +31,12 @@ public partial class ZanUIManager : Singleton<ZanUIManager>
     /// <summary>Main panel: shows the coin balance.</summary>
     public void MainPanelUpdateCoin() => mainPanel?.UpdateCoin();
 
-    /// <summary>Main panel: shows the diamond balance.</summary>
-    public void MainPanelUpdateDiamond() => mainPanel?.UpdateDiamond();
+    /// <summary>Main panel: shows the diamond balance; an open boosts panel tints the trade's price by it.</summary>
+    public void MainPanelUpdateDiamond()
+    {
+        mainPanel?.UpdateDiamond();
+        BoostsPanelUpdateDiamond();
+    }
 
     /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take.</summary>
     public void MainPanelUpdateDailyRewardBtn() => mainPanel?.UpdateDailyRewardBtn();
@@ -52,14 +56,4 @@ public partial class ZanUIManager : Singleton<ZanUIManager>
 
     /// <summary>Ball panel, when shown: reveals the row of the next ball to unlock.</summary>
     public void BallPanelShowNextBallItem() => ballPanel?.ShowNextBallItem();
-
-    /// <summary>Boosts panel: the power boost's countdown moved on. Filled by the boosts panel.</summary>
-    public void BoostsPanelUpdatePowerADCD()
-    {
-    }
-
-    /// <summary>Boosts panel: the brick-cash boost's countdown moved on. Filled by the boosts panel.</summary>
-    public void BoostsPanelUpdateBrickCashCD()
-    {
-    }
 }

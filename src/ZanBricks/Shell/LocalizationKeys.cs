@@ -90,6 +90,9 @@ public static class LocalizationKeys
     public const string c_unActive = "c_unActive";
     public const string noSlot = "noSlot";
 
+    /// <summary>Under the detail's use button of a card never drawn.</summary>
+    public const string c_lockTip = "c_lockTip";
+
     /// <summary>Shown instead of the draw buttons once every card is at its top level.</summary>
     public const string c_allMax = "c_allMax";
 
@@ -108,6 +111,12 @@ public static class LocalizationKeys
     public const string gameGetDiamond = "gameGetDiamond";
     public const string getBtn = "getBtn";
     public const string freeDownload = "freeDownload";
+
+    /// <summary>The boosts screen's section captions and the line under a game that a TapTap search finds.</summary>
+    public const string boostsAdSection = "boostsAdSection";
+    public const string boostsD2CSection = "boostsD2CSection";
+    public const string boostsGamesSection = "boostsGamesSection";
+    public const string gameTapTip = "gameTapTip";
 
     // Advert reward.
     public const string adRewardTitle_D = "adRewardTitle_D";

@@ -205,6 +205,9 @@ public static partial class Palette
         public static readonly Color Equipped = Color.FromHex("#35C98A");
         public static readonly Color LevelBadge = new(0f, 0f, 0f, 0.5f);
         public static readonly Color CurrentLevel = Color.FromHex("#5BE07A");
+
+        /// <summary>The detail's line saying why a card never drawn cannot be equipped.</summary>
+        public static readonly Color LockedTip = Color.FromHex("#FFB38A");
         public static readonly Color OtherLevel = Color.White;
         public static readonly Color DrawOne = MainPanel.Cards;
         public static readonly Color DrawFive = Kit.Primary;

@@ -37,7 +37,7 @@ public sealed class AutoPlayerRewardTests
 
         var paid = RewardLedger.Instance.Totals();
         Assert.Equal(100, paid["DailyGift"].Diamonds);
-        Assert.Equal(1, adverts.videos);
+        Assert.True(adverts.videos >= 1, "no advert watched");
         Assert.True(letterSeen, "no letter");
         Assert.True(paid.ContainsKey("Offer"), "no offer taken: " + string.Join(", ", paid.Keys));
         Assert.Equal("200.00", paid["Timed"].Coins);

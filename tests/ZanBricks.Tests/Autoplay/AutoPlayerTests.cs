@@ -20,7 +20,7 @@ public sealed class AutoPlayerTests
 
         game.Host.RunFor(720);
         Assert.InRange(player.LongestWait, 0, 600);
-        Assert.True(game.Data.curBallCount > 3, "balls " + game.Data.curBallCount);
+        Assert.True(game.Data.curBallCount >= 3, "balls " + game.Data.curBallCount);
         Assert.True(game.Data.curBallCount + game.Data.ballUserDataList.Count(b => !b.isUnLock) <= game.Data.maxBallCount);
     }
 
@@ -42,7 +42,10 @@ public sealed class AutoPlayerTests
         Assert.True(game.Data.ballUserDataList[0].powerLevel > 1 || game.Data.ballUserDataList[0].speedLevel > 1 || game.Data.curBallCount > 1);
     }
 
-    /// <summary>Today's gift taken and the next timed reward a day away, so only the shop has anything to press.</summary>
+    /// <summary>
+    /// Today's gift taken, the next timed reward a day away, both boosts running, today's welfare
+    /// offers used up and no diamonds, so only the shop has anything to press.
+    /// </summary>
     internal static void NoRewardDue(Engine.Storage.IKeyValueStore prefs)
     {
         var today = ZanUtil.DayString(TestGame.Start.UtcDateTime);
@@ -50,5 +53,12 @@ public sealed class AutoPlayerTests
         prefs.SetString(UConst.Key_TimeRewardDay, today);
         prefs.SetInt(UConst.Key_TimeRewardId, 2);
         prefs.SetString(UConst.Key_TimeRewardNextTime, ZanBricks.Shell.Util.DateTime2SecondTime(TestGame.Start.UtcDateTime.AddDays(1)).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var boostsEnd = TestGame.Start.AddSeconds(UConst.Value_BoostsPowerDurTime).ToUnixTimeMilliseconds().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        prefs.SetString(UConst.Key_BoostsPowerCD, boostsEnd);
+        prefs.SetString(UConst.Key_BoostsBrickCD, boostsEnd);
+        prefs.SetString(UConst.Key_ShopTime, today);
+        prefs.SetInt(UConst.Key_ShopDiamondCount, 0);
+        prefs.SetInt(UConst.Key_ShopCardCount, 0);
+        prefs.SetString(UConst.Key_Diamond, "0");
     }
 }

@@ -77,6 +77,8 @@ public static class CardOverlaysLook
             info.cardLevelInfoList.Add(line);
         }
 
+        info.lockedTipText = UiKit.Label(UiKit.Centered("LockedTip", card, new Vector2(0f, -top + 215f), new Vector2(800f, 50f)), "", 32f, Palette.CardPanel.LockedTip);
+        info.lockedTipText.BestFit = true;
         (info.useCardBtn, info.useCardBtnText) = UiKit.PillButton("Use", card, new Vector2(0f, -top + 110f), new Vector2(420f, 120f), "", Palette.Kit.Primary, Palette.Kit.PrimaryText);
         info.useCardBtnText.Bold = true;
         root.SetActive(false);

@@ -28,6 +28,9 @@ public sealed class ZanCardPanelCardInfo : WiredComponent, IEscapeLayer
     public GameObject? cardInfoObject;
     public Text? titleText;
 
+    /// <summary>Why the use button is off: a card never drawn can be read about but not equipped.</summary>
+    public Text? lockedTipText;
+
     /// <summary>The panel whose slots the card goes into.</summary>
     public ZanCardPanel? cardPanel;
 
@@ -63,10 +66,23 @@ public sealed class ZanCardPanelCardInfo : WiredComponent, IEscapeLayer
         }
 
         BallShopLook.SetText(useCardBtnText, Texts.GetString(cud.isUse ? LocalizationKeys.c_unActive : LocalizationKeys.c_use));
+        var equippable = CanPress(cud);
+        if (useCardBtn is not null)
+        {
+            useCardBtn.Interactable = equippable;
+        }
+
+        BallShopLook.SetText(lockedTipText, equippable ? "" : Texts.GetString(LocalizationKeys.c_lockTip));
         cardInfoObject?.SetActive(true);
     }
 
     public void Hide() => cardInfoObject?.SetActive(false);
+
+    /// <summary>
+    /// A card never drawn would give its bonus for nothing, so only a drawn card goes into a slot. One
+    /// in a slot all the same (an old save) can still be taken out.
+    /// </summary>
+    private static bool CanPress(CardUserData cud) => cud.isUnLock || cud.isUse;
 
     protected override void Wire()
     {
@@ -77,7 +93,7 @@ public sealed class ZanCardPanelCardInfo : WiredComponent, IEscapeLayer
 
     private void UseOrRemove()
     {
-        if (cardUserData is not { } cud)
+        if (cardUserData is not { } cud || !CanPress(cud))
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed partial class ZanMainPanel
         Wire(rebornBtn, () => FlyTip(Texts.GetString(LocalizationKeys.rebornDevTip)));
         Wire(welfareBtn, () => UI.welfarePanel?.Show());
         Wire(setBtn, () => UI.setPanel?.Show());
-        Wire(boostsBtn, () => UI.ShowComingSoon());
+        Wire(boostsBtn, () => UI.boostsPanel?.Show());
         Wire(timeRewardBtn, () => UI.timeRewardPanel?.Show());
         Wire(adDiamondBtn, () => UI.adRewardPanel?.Show(RewardType.Diamond));
         Wire(adCoinBtn, () => UI.adRewardPanel?.Show(RewardType.Coin));

@@ -5,6 +5,7 @@ using ZanBricks.Engine.UI.Layout;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.CardPanel;
 using ZanBricks.Screens.MainPanel;
+using ZanBricks.Screens.Rewards;
 using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.Welfare;
@@ -81,11 +82,12 @@ public static class AdvPanelLook
         return row;
     }
 
-    private static BossRewardTile Reward(GameObject parent, Vector2 at)
+    private static ZanRewardItem Reward(GameObject parent, Vector2 at)
     {
         var rect = UiKit.Centered("Reward", parent, at, new Vector2(170f, 96f));
         UiKit.Fill(rect, Palette.Bosses.Reward, 24f);
-        var tile = rect.GameObject.AddComponent<BossRewardTile>();
+        var tile = rect.GameObject.AddComponent<ZanRewardItem>();
+        tile.tintImage = UiKit.Fill(UiKit.Centered("Glow", rect.GameObject, new Vector2(-50f, 0f), new Vector2(72f, 72f)), Palette.Coin with { A = 0.3f }, 36f);
         tile.rewardIcon = BallRowLook.Picture(rect.GameObject, "Icon", new Vector2(-50f, 0f), 58f);
         tile.rewardCount = UiKit.Label(UiKit.Centered("Count", rect.GameObject, new Vector2(28f, 0f), new Vector2(104f, 60f)), "", 36f, Palette.Text);
         tile.rewardCount.Bold = true;

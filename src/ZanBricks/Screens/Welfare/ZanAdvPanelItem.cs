@@ -4,6 +4,7 @@ using ZanBricks.Playfield;
 using ZanBricks.Progress;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.CardPanel;
+using ZanBricks.Screens.Rewards;
 using ZanBricks.Shell;
 using ZanBricks.Shell.Panels;
 
@@ -20,7 +21,7 @@ public sealed class ZanAdvPanelItem : WiredComponent
 
     /// <summary>Lies over a later floor, the attack button included, so it cannot be pressed.</summary>
     public GameObject? lockMark;
-    public List<BossRewardTile> rewardItemList = [];
+    public List<ZanRewardItem> rewardItemList = [];
 
     /// <summary>The face of the floor, lit for the current one.</summary>
     public Image? floorImage;
@@ -49,14 +50,14 @@ public sealed class ZanAdvPanelItem : WiredComponent
         rewardData = data.GetBossRewardData(bossLevel);
         for (var k = 0; k < rewardItemList.Count; k++)
         {
-            if (rewardData is { } rd && k < rd.rewardList.Count)
+            // A place the row leaves empty pays nothing, so it shows nothing.
+            var reward = rewardData is { } rd && k < rd.rewardList.Count ? rd.rewardList[k] : null;
+            if (reward is not null)
             {
-                rewardItemList[k].Init(rd.rewardList[k]);
+                rewardItemList[k].Init(reward);
             }
-            else
-            {
-                rewardItemList[k].GameObject.SetActive(false);
-            }
+
+            rewardItemList[k].GameObject.SetActive(reward is { type: not RewardType.None });
         }
 
         var current = data.bossLevelId;

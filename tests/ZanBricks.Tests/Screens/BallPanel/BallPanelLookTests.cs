@@ -21,19 +21,22 @@ public sealed class BallPanelLookTests
         ];
         Assert.All(Tints(), c => Assert.Equal(Palette.BallShop.White, c));
 
-        shop.Data.AddCoin(new BigAmount(1, 1), false);
+        shop.Data.AddCoin(new BigAmount(20, 1), false);
         Assert.All(Tints(), c => Assert.Equal(Palette.BallShop.Green, c));
         Assert.True(splash.canUnlock);
         Assert.True(power.canUpgrade);
 
-        // Left with the speed cell's price: the speed cell stays green, the dearer power cell and unlock go white.
-        Assert.True(shop.Data.UseCoin(shop.Data.countC - basic.ballUserData!.speedUpgradeCost, false));
-        Assert.Equal(Palette.BallShop.Green, speed.btnImage!.Color);
+        // Left with the unlock's price: the unlock stays green, the dearer cells go white.
+        Assert.True(shop.Data.UseCoin(shop.Data.countC, false));
+        shop.Data.AddCoin(splash.ballUserData!.unLockBallCost, false);
+        Assert.Equal(Palette.BallShop.Green, splash.unlockBtnImage!.Color);
+        Assert.Equal(Palette.BallShop.White, speed.btnImage!.Color);
         Assert.Equal(Palette.BallShop.White, power.btnImage!.Color);
-        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage!.Color);
 
+        Assert.True(shop.Data.UseCoin(shop.Data.countC, false));
+        Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage!.Color);
         panel.Hide();
-        shop.Data.AddCoin(new BigAmount(1, 1), false);
+        shop.Data.AddCoin(new BigAmount(20, 1), false);
         Assert.Equal(Palette.BallShop.White, splash.unlockBtnImage!.Color);
     }
 

@@ -135,7 +135,7 @@ public sealed class BallPanelTests
     [Fact]
     public void Speed_and_power_presses_spend_the_price_and_show_the_next_level()
     {
-        using var shop = new BallShopGame(p => BallShopGame.Coins(p, "1K"));
+        using var shop = new BallShopGame(p => BallShopGame.Coins(p, "10K"));
         shop.Open();
         var basic = shop.Row(BallType.Basic);
         var bud = basic.ballUserData!;

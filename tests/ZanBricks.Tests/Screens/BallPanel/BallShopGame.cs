@@ -21,12 +21,13 @@ internal sealed class BallShopGame : IDisposable
     /// <param name="save">Writes the stored progress the game starts from.</param>
     /// <param name="language">The stored interface language.</param>
     /// <param name="resources">The resources folder; the packaged resources when null.</param>
-    public BallShopGame(Action<IKeyValueStore>? save = null, string language = Localization.EnglishStoredName, string? resources = null)
+    /// <param name="dataFolder">Give the game a data folder of its own, for the files a test writes there.</param>
+    public BallShopGame(Action<IKeyValueStore>? save = null, string language = Localization.EnglishStoredName, string? resources = null, bool dataFolder = false)
     {
         var prefs = new MemoryKeyValueStore();
         prefs.SetString(UConst.Key_SystemLanguage, language);
         save?.Invoke(prefs);
-        game = new FieldGame(new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, Prefs = prefs, ResourcesFolder = resources });
+        game = new FieldGame(new TestGameOptions { FrameDelta = HeadlessHost.DefaultFrameDelta, Prefs = prefs, ResourcesFolder = resources, TempDataFolder = dataFolder });
 
         // The field stands still, so the coins move only with what the shop spends.
         game.Runtime.Clock.TimeScale = 0f;

@@ -230,6 +230,39 @@ public sealed class CardPanelTests
         Assert.Equal(0, panel.GetEmpCardPosIndex());
     }
 
+    [Theory]
+    [InlineData(false, false, false, "Draw this card first to equip it", false)]
+    [InlineData(true, false, true, "", true)]
+    [InlineData(false, true, true, "", false)]
+    public void A_card_never_drawn_can_be_read_about_but_not_equipped(bool drawn, bool equipped, bool pressable, string tip, bool inSlotAfterPress)
+    {
+        using var shop = new BallShopGame(p =>
+        {
+            if (drawn)
+            {
+                CardSave.Card(p, CardType.BrickCash, 1);
+            }
+
+            if (equipped)
+            {
+                // A save from before the rule: the card sits in a slot without ever being drawn.
+                CardSave.Equip(p, CardType.BrickCash, 0);
+            }
+        });
+        var panel = Open(shop);
+        var detail = panel.cardInfo!;
+
+        shop.Click(Tile(panel, CardType.BrickCash).btn);
+        Assert.True(detail.IsShow());
+        Assert.Equal(("Brick Cash Lv:1", pressable, tip), (detail.cardNameText!.Content, detail.useCardBtn!.Interactable, detail.lockedTipText!.Content));
+        shop.Click(detail.useCardBtn);
+
+        var card = Tile(panel, CardType.BrickCash).cardUserData!;
+        Assert.Equal(inSlotAfterPress, card.isUse);
+        Assert.Equal(inSlotAfterPress ? 0.1f : 0f, shop.Data.cardAddData.brickCash);
+        Assert.Equal(inSlotAfterPress ? CardType.BrickCash : CardType.None, shop.Data.GetPosCardType(0));
+    }
+
     [Fact]
     public void A_card_at_its_top_level_shows_Max_with_a_full_bar_and_a_new_card_is_covered()
     {

@@ -12,13 +12,11 @@ public sealed class MainPanelButtonTests
 {
     public static TheoryData<string, string> ButtonsAndTips => new()
     {
-        { nameof(ZanMainPanel.boostsBtn), "Coming soon" },
         { nameof(ZanMainPanel.rebornBtn), "Rebirth is coming soon!" },
     };
 
     private static Button? Find(ZanMainPanel panel, string name) => name switch
     {
-        nameof(ZanMainPanel.boostsBtn) => panel.boostsBtn,
         nameof(ZanMainPanel.rebornBtn) => panel.rebornBtn,
         _ => null,
     };

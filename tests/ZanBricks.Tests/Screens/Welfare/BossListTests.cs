@@ -89,4 +89,22 @@ public sealed class BossListTests
         Assert.True(main.bossRoot!.ActiveSelf);
         Assert.Equal("Boss Floor 12", main.levelText!.Content);
     }
+
+    [Fact]
+    public void A_floor_shows_the_rewards_its_row_pays_and_no_tile_for_an_empty_place()
+    {
+        using var resources = ThirtyBosses();
+        using var shop = Game(resources, 3);
+        var panel = Open(shop);
+
+        foreach (var row in panel.itemList)
+        {
+            var paid = shop.Data.GetBossRewardData(row.Day)!.rewardList.Where(r => r.type != RewardType.None).ToList();
+            var shown = row.rewardItemList.Where(t => t.GameObject.ActiveSelf).ToList();
+            Assert.Equal(paid.Select(r => r.type), shown.Select(t => t.rewardData!.type));
+            Assert.Equal(paid.Select(r => r.type == RewardType.Coin ? r.countLarge.ToString() : r.countInt.ToString(System.Globalization.CultureInfo.InvariantCulture)), shown.Select(t => t.rewardCount!.Content));
+        }
+
+        Assert.Contains(panel.itemList, r => r.rewardItemList.Count(t => t.GameObject.ActiveSelf) < r.rewardItemList.Count);
+    }
 }
