@@ -30,7 +30,7 @@ public sealed class MainPanelShortcutTests : IDisposable
         { Key.W, "welfare" },
         { Key.S, "settings" },
         { Key.X, "tip" }, // the bosses are not open at the first level
-        { Key.O, "tip" }, // the boosts are not in the game yet
+        { Key.O, "boosts" },
     };
 
     [Theory]
@@ -46,6 +46,7 @@ public sealed class MainPanelShortcutTests : IDisposable
             "cards" => () => UI.cardPanel!.IsShow(),
             "welfare" => () => UI.welfarePanel!.IsShow(),
             "settings" => () => UI.setPanel!.IsShow(),
+            "boosts" => () => UI.boostsPanel!.IsShow(),
             _ => () => game.VisibleTips().Count == 1,
         };
         Assert.True(answered(), key + " did not answer");

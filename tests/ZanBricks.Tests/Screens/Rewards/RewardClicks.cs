@@ -7,14 +7,7 @@ namespace ZanBricks.Tests.Screens.Rewards;
 internal static class RewardClicks
 {
     /// <summary>Takes every ball off the field, so no brick pays while a test counts the purse.</summary>
-    public static void QuietField(this MainPanelGame game)
-    {
-        var play = game.Game.Play;
-        foreach (var ball in play.ballList.ToArray())
-        {
-            play.DeleteBall(ball.Kind);
-        }
-    }
+    public static void QuietField(this MainPanelGame game) => game.Game.TakeBallsOff();
 
     /// <summary>A click on the dim behind a panel's card, near the top of the screen where no card is.</summary>
     public static void ClickBeside(this MainPanelGame game, Button? dim)
