@@ -25,7 +25,10 @@ internal sealed class LateGameField
             Prefs = prefs,
             RandomSeed = 11,
         });
-        Host = new HeadlessHost(Runtime, renderer: new HeadlessRenderer());
+        // As a player's game runs: the log only with --debug. The renderer keeps no texts, which a test
+        // reads back but which would take a string for every new hit-point label.
+        Runtime.Log.Enabled = false;
+        Host = new HeadlessHost(Runtime, renderer: new HeadlessRenderer { KeepsTexts = false });
         using (Runtime.MakeCurrent())
         {
             ZanBricksGame.Start(Runtime, new GameLaunch { SkipSplash = true });

@@ -83,7 +83,7 @@ internal sealed class FontFace : IDisposable
     /// that this face draws; null for a size outside the range that gets one, or when making or growing
     /// it would take one more atlas build than the frame has left in <paramref name="builds"/>.
     /// </summary>
-    public FontAtlas? AtlasFor(int pixels, string text, FontSet set, ref int builds)
+    public FontAtlas? AtlasFor(int pixels, ReadOnlySpan<char> text, FontSet set, ref int builds)
     {
         if (pixels is < MinSizedPixels or > MaxSizedPixels)
         {

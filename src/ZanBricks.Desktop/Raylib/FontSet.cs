@@ -51,7 +51,7 @@ internal sealed class FontSet : IDisposable
     /// <summary>The face a character is drawn with, or null when none has it.</summary>
     public FontFace? FaceOf(int codepoint) => glyphs.TryGetValue(codepoint, out var glyph) ? glyph.Face : null;
 
-    public Vector2 Measure(string text, float fontSize)
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
         EnsureGlyphs(text);
         var width = 0f;
@@ -70,7 +70,7 @@ internal sealed class FontSet : IDisposable
     /// Draws one line with the top of its line box at <paramref name="position"/>, in the units of the
     /// screen that <paramref name="box"/> shows in the window.
     /// </summary>
-    public void Draw(string text, Vector2 position, float fontSize, Color tint, Letterbox box)
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color tint, Letterbox box)
     {
         EnsureGlyphs(text);
         var scale = box.Scale;
@@ -198,7 +198,7 @@ internal sealed class FontSet : IDisposable
         }
     }
 
-    private void EnsureGlyphs(string text)
+    private void EnsureGlyphs(ReadOnlySpan<char> text)
     {
         List<int>? missing = null;
         foreach (var rune in text.EnumerateRunes())
@@ -238,7 +238,7 @@ internal sealed class FontSet : IDisposable
     private static float Advance(FontGlyph glyph, float fontSize) =>
         glyph.Advance * glyph.Face.RaylibSize(fontSize) / FontFace.BaseSize;
 
-    private FontAtlas? AtlasFor(FontFace face, string text, float shownSize) =>
+    private FontAtlas? AtlasFor(FontFace face, ReadOnlySpan<char> text, float shownSize) =>
         face.AtlasFor(FontFace.Bucket(face.RaylibSize(shownSize)), text, this, ref buildsLeft);
 
     /// <summary>

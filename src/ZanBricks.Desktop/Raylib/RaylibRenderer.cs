@@ -144,7 +144,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             ToRaylib(color));
     }
 
-    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color)
+    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
+        DrawText(text.AsSpan(), position, fontSize, color);
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, EngineColor color)
     {
         if (Fonts is { } set)
         {
@@ -152,14 +155,17 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
         else
         {
-            Raylib_cs.Raylib.DrawTextEx(Raylib_cs.Raylib.GetFontDefault(), text, position, fontSize, Spacing(fontSize), ToRaylib(color));
+            Raylib_cs.Raylib.DrawTextEx(Raylib_cs.Raylib.GetFontDefault(), text.ToString(), position, fontSize, Spacing(fontSize), ToRaylib(color));
         }
     }
 
-    public Vector2 MeasureText(string text, float fontSize) =>
+    public Vector2 MeasureText(string text, float fontSize) => MeasureText(text.AsSpan(), fontSize);
+
+    // Without the game's fonts (a bare test window) raylib's default font needs a string.
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float fontSize) =>
         Fonts is { } set
             ? set.Measure(text, fontSize)
-            : Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text, fontSize, Spacing(fontSize)) with { Y = fontSize };
+            : Raylib_cs.Raylib.MeasureTextEx(Raylib_cs.Raylib.GetFontDefault(), text.ToString(), fontSize, Spacing(fontSize)) with { Y = fontSize };
 
     public void DrawTexture(Texture texture, Rect source, Rect destination, EngineColor tint, bool grey)
     {

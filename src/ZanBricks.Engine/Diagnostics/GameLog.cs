@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZanBricks.Engine.Diagnostics;
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed class GameLog
     private int unflushed;
     private bool flushNext;
 
-    /// <summary>When false, <see cref="Info"/> and <see cref="Error"/> write nothing; <see cref="Failure"/> still writes.</summary>
+    /// <summary>When false, <see cref="Info(string)"/> and <see cref="Error"/> write nothing; <see cref="Failure"/> still writes.</summary>
     public bool Enabled { get; set; } = true;
 
     /// <summary>Every line written since start, newest last; tests read it. Bounded.</summary>
@@ -65,6 +67,15 @@ public sealed class GameLog
         if (Enabled)
         {
             Write("INFO", message);
+        }
+    }
+
+    /// <summary>An interpolated line, formatted only while the log is on.</summary>
+    public void Info([InterpolatedStringHandlerArgument("")] ref GameLogLine message)
+    {
+        if (Enabled)
+        {
+            Write("INFO", message.ToStringAndClear());
         }
     }
 

@@ -15,8 +15,18 @@ public sealed class HeadlessRenderer : IRenderer
     /// <summary>Width of one Chinese character as a share of the font size.</summary>
     public const float WideCharacterWidth = 1f;
 
+    /// <summary>Texts drawn from characters are kept as strings; past this many different ones the store starts again.</summary>
+    private const int KeptTextLimit = 4096;
+
     private readonly List<DrawCall> calls = [];
     private readonly Stack<Rect> clips = new();
+    private readonly HashSet<string> keptTexts = [];
+
+    /// <summary>
+    /// Whether a text drawn from characters is recorded with its text; a test asks what is shown, a
+    /// measurement of allocations turns it off (keeping the text takes a string).
+    /// </summary>
+    public bool KeepsTexts { get; init; } = true;
 
     /// <summary>Stands for a window that shows the virtual screen at this scale; 1 by default.</summary>
     public float PixelScale { get; init; } = 1f;
@@ -60,7 +70,15 @@ public sealed class HeadlessRenderer : IRenderer
         Record(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, text);
     }
 
-    public Vector2 MeasureText(string text, float fontSize)
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color)
+    {
+        var size = MeasureText(text, fontSize);
+        Record(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, KeepsTexts ? Kept(text) : null);
+    }
+
+    public Vector2 MeasureText(string text, float fontSize) => MeasureText(text.AsSpan(), fontSize);
+
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float fontSize)
     {
         var ems = 0f;
         foreach (var c in text)
@@ -98,6 +116,24 @@ public sealed class HeadlessRenderer : IRenderer
         {
             clips.Pop();
         }
+    }
+
+    private string Kept(ReadOnlySpan<char> text)
+    {
+        var lookup = keptTexts.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (lookup.TryGetValue(text, out var kept))
+        {
+            return kept;
+        }
+
+        if (keptTexts.Count >= KeptTextLimit)
+        {
+            keptTexts.Clear();
+        }
+
+        kept = text.ToString();
+        keptTexts.Add(kept);
+        return kept;
     }
 
     private void Record(DrawKind kind, Rect bounds, Color color, string? text = null) =>

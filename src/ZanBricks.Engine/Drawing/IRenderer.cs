@@ -30,10 +30,20 @@ public interface IRenderer
     void DrawText(string text, Vector2 position, float fontSize, Color color);
 
     /// <summary>
-    /// The width <see cref="DrawText"/> covers, and the height of one line of that size. Measuring two
+    /// The width <see cref="DrawText(string, Vector2, float, Color)"/> covers, and the height of one line of that size. Measuring two
     /// pieces and adding the widths gives the width of the two drawn as one text.
     /// </summary>
     Vector2 MeasureText(string text, float fontSize);
+
+    /// <summary>
+    /// <see cref="DrawText(string, Vector2, float, Color)"/> from characters, for texts that change
+    /// all the time (counters, hit points) and are written into a buffer instead of a new string.
+    /// </summary>
+    void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color) =>
+        DrawText(text.ToString(), position, fontSize, color);
+
+    /// <summary><see cref="MeasureText(string, float)"/> from characters.</summary>
+    Vector2 MeasureText(ReadOnlySpan<char> text, float fontSize) => MeasureText(text.ToString(), fontSize);
 
     /// <summary>
     /// Draws the part <paramref name="source"/> (in the texture's pixels, y down) of

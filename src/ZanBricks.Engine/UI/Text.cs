@@ -12,7 +12,7 @@ namespace ZanBricks.Engine.UI;
 /// Latin letters mix freely; the renderer picks the face for each. Texts let the pointer through
 /// unless <see cref="Graphic.RaycastTarget"/> is set.
 /// </summary>
-public sealed class Text : Graphic, ILayoutSource
+public sealed partial class Text : Graphic, ILayoutSource
 {
     private string content = "";
     private CachedLayout wrapped;
@@ -27,8 +27,12 @@ public sealed class Text : Graphic, ILayoutSource
     /// <summary>The text, with its tags when <see cref="RichText"/> is on.</summary>
     public string Content
     {
-        get => content;
-        set => content = value ?? "";
+        get => MakeString();
+        set
+        {
+            content = value ?? "";
+            isPlain = false;
+        }
     }
 
     public float FontSize { get; set; } = 36f;
@@ -58,17 +62,39 @@ public sealed class Text : Graphic, ILayoutSource
     /// <summary>The text laid out in this element's rectangle, measured by <paramref name="measurer"/>.</summary>
     public TextBlock Layout(IRenderer measurer)
     {
+        MakeString();
         var width = Wrap ? RectTransform.Size.X : (float?)null;
         return BestFit ? FittedLayout(measurer, width).Block : Layout(measurer, width, FontSize);
     }
 
     /// <summary>The font size the text is drawn at: <see cref="FontSize"/>, or less with <see cref="BestFit"/>.</summary>
-    public float ShownFontSize(IRenderer measurer) =>
-        BestFit ? FittedLayout(measurer, Wrap ? RectTransform.Size.X : null).Size : FontSize;
+    public float ShownFontSize(IRenderer measurer)
+    {
+        if (!BestFit)
+        {
+            return FontSize;
+        }
+
+        if (PlainLine(measurer) is { } line)
+        {
+            return line.Size;
+        }
+
+        MakeString();
+        return FittedLayout(measurer, Wrap ? RectTransform.Size.X : null).Size;
+    }
 
     /// <summary>The width of the longest line unwrapped, and the height wrapped at the current width, at <see cref="FontSize"/>.</summary>
-    public Vector2 GetPreferredSize(IRenderer measurer) =>
-        new(Layout(measurer, null, FontSize).Width, Layout(measurer, Wrap ? RectTransform.Size.X : null, FontSize).Height);
+    public Vector2 GetPreferredSize(IRenderer measurer)
+    {
+        if (PlainPreferredSize(measurer) is { } plainSize)
+        {
+            return plainSize;
+        }
+
+        MakeString();
+        return new(Layout(measurer, null, FontSize).Width, Layout(measurer, Wrap ? RectTransform.Size.X : null, FontSize).Height);
+    }
 
     /// <summary>The point of the rectangle's (0 to 1, y down) that the text keeps to.</summary>
     public static Vector2 AlignmentPoint(TextAnchor alignment) =>
@@ -76,8 +102,14 @@ public sealed class Text : Graphic, ILayoutSource
 
     protected override void DrawGraphic(IRenderer renderer, Rect rect, float groupAlpha)
     {
-        if (content.Length == 0)
+        if (isPlain ? plainLength == 0 : content.Length == 0)
         {
+            return;
+        }
+
+        if (PlainLine(renderer) is { } plainLine)
+        {
+            DrawPlain(renderer, rect, groupAlpha, plainLine);
             return;
         }
 
@@ -107,18 +139,20 @@ public sealed class Text : Graphic, ILayoutSource
                 renderer.DrawText(segment.Run.Text, position, fontSize, shown);
                 if (Bold || segment.Run.Bold)
                 {
-                    // At least a whole pixel of the real screen, or a text drawn on whole pixels loses its weight.
-                    var stroke = MathF.Max(1f / MathF.Max(renderer.PixelScale, 1e-3f), fontSize / 28f);
-                    renderer.DrawText(segment.Run.Text, position + new Vector2(stroke, 0f), fontSize, shown);
+                    renderer.DrawText(segment.Run.Text, position + new Vector2(BoldStroke(renderer, fontSize), 0f), fontSize, shown);
                 }
             }
         }
     }
 
+    /// <summary>At least a whole pixel of the real screen, or a text drawn on whole pixels loses its weight.</summary>
+    private static float BoldStroke(IRenderer renderer, float fontSize) =>
+        MathF.Max(1f / MathF.Max(renderer.PixelScale, 1e-3f), fontSize / 28f);
+
     private TextBlock Layout(IRenderer measurer, float? width, float size)
     {
         // Lists ask for the unwrapped and the wrapped size in turn; keep one of each.
-        var key = new TextLayoutKey(content, size, LineSpacing, width, RichText, measurer);
+        var key = new TextLayoutKey(MakeString(), size, LineSpacing, width, RichText, measurer);
         ref var cache = ref width is null ? ref unwrapped : ref wrapped;
         if (cache.Block is { } kept && cache.Key == key)
         {
@@ -163,7 +197,7 @@ public sealed class Text : Graphic, ILayoutSource
     private (TextBlock Block, float Size) FittedLayout(IRenderer measurer, float? width)
     {
         var box = RectTransform.Size;
-        var key = new FitKey(new TextLayoutKey(content, FontSize, LineSpacing, width, RichText, measurer), MinSize, box.Y);
+        var key = new FitKey(new TextLayoutKey(MakeString(), FontSize, LineSpacing, width, RichText, measurer), MinSize, box.Y);
         if (fitted is { } hit && hit.Key == key)
         {
             return (hit.Block, hit.Size);

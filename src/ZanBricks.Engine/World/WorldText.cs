@@ -13,38 +13,34 @@ namespace ZanBricks.Engine.World;
 /// </summary>
 public sealed class WorldText : WorldRenderer
 {
-    private string text = "";
-    private string[] lines = [""];
+    // The text is kept as characters: labels such as a brick's hit points change with every hit, and
+    // writing the new value into this buffer needs no string. Lines are ranges of it.
+    private char[] chars = new char[16];
+    private int length;
+    private string? text = "";
+    private int[] lineStarts = [0];
+    private int[] lineLengths = [0];
+    private int lineCount = 1;
+    private int version;
     private LayoutKey layoutKey;
     private float[] widths = [0f];
     private float lineHeight;
     private string? fitSample;
     private string[] sampleLines = [];
     private LayoutKey sampleKey;
+    private int sampleVersion;
     private float sampleWidest;
     private float sampleLineHeight;
 
+    /// <summary>The text shown; reading it after <see cref="SetText(ReadOnlySpan{char})"/> makes a string of it.</summary>
     public string Text
     {
-        get => text;
-        set
-        {
-            value ??= "";
-            if (text != value)
-            {
-                text = value;
-                // Labels change text all the time and are nearly always one line: that needs no new array.
-                if (lines.Length == 1 && !value.Contains('\n', StringComparison.Ordinal))
-                {
-                    lines[0] = value;
-                }
-                else
-                {
-                    lines = value.Split('\n');
-                }
-            }
-        }
+        get => text ??= new string(chars, 0, length);
+        set => SetText((value ?? "").AsSpan(), value ?? "");
     }
+
+    /// <summary>Shows <paramref name="value"/>, copied: the caller may write its next text into the same buffer.</summary>
+    public void SetText(ReadOnlySpan<char> value) => SetText(value, null);
 
     /// <summary>Height of one line in world units, before the object's scale.</summary>
     public float FontSize { get; set; } = 0.5f;
@@ -67,7 +63,7 @@ public sealed class WorldText : WorldRenderer
             {
                 fitSample = value;
                 sampleLines = value?.Split('\n') ?? [];
-                sampleKey = default;
+                sampleVersion++;
             }
         }
     }
@@ -78,7 +74,9 @@ public sealed class WorldText : WorldRenderer
     /// <summary>A copy measures and changes its own lines: the arrays of a shallow copy would be the original's.</summary>
     protected override void OnCloned(CloneMap map)
     {
-        lines = (string[])lines.Clone();
+        chars = (char[])chars.Clone();
+        lineStarts = (int[])lineStarts.Clone();
+        lineLengths = (int[])lineLengths.Clone();
         widths = (float[])widths.Clone();
         sampleLines = (string[])sampleLines.Clone();
         layoutKey = default;
@@ -87,7 +85,7 @@ public sealed class WorldText : WorldRenderer
 
     protected override void Draw(IRenderer renderer, Camera camera)
     {
-        if (text.Length == 0 || Color.A <= 0f)
+        if (length == 0 || Color.A <= 0f)
         {
             return;
         }
@@ -104,13 +102,13 @@ public sealed class WorldText : WorldRenderer
 
         Measure(renderer, fontSize);
         var widest = 0f;
-        foreach (var width in widths)
+        for (var i = 0; i < lineCount; i++)
         {
-            widest = MathF.Max(widest, width);
+            widest = MathF.Max(widest, widths[i]);
         }
 
         var spacing = lineHeight * LineSpacing;
-        var height = lineHeight + (spacing * (lines.Length - 1));
+        var height = lineHeight + (spacing * (lineCount - 1));
         var fit = 1f;
         if (FitBox is { } box)
         {
@@ -139,32 +137,76 @@ public sealed class WorldText : WorldRenderer
         var position = Transform.Position;
         var centre = camera.ToScreen(new Vector2(position.X, position.Y));
         var top = centre.Y - (height * fit / 2f);
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < lineCount; i++)
         {
             var width = widths[i] * fit;
-            renderer.DrawText(lines[i], new Vector2(centre.X - (width / 2f), top + (i * spacing * fit)), DrawnFontSize, Color);
+            renderer.DrawText(Line(i), new Vector2(centre.X - (width / 2f), top + (i * spacing * fit)), DrawnFontSize, Color);
+        }
+    }
+
+    private ReadOnlySpan<char> Line(int index) => chars.AsSpan(lineStarts[index], lineLengths[index]);
+
+    /// <param name="value">The new characters.</param>
+    /// <param name="asString">The same as a string when the caller has one, kept for <see cref="Text"/>.</param>
+    private void SetText(ReadOnlySpan<char> value, string? asString)
+    {
+        if (value.SequenceEqual(chars.AsSpan(0, length)))
+        {
+            text ??= asString;
+            return;
+        }
+
+        if (value.Length > chars.Length)
+        {
+            chars = new char[Math.Max(value.Length, chars.Length * 2)];
+        }
+
+        value.CopyTo(chars);
+        length = value.Length;
+        text = asString;
+        version++;
+        SplitLines();
+    }
+
+    private void SplitLines()
+    {
+        var count = 1 + chars.AsSpan(0, length).Count('\n');
+        if (lineStarts.Length < count)
+        {
+            lineStarts = new int[count];
+            lineLengths = new int[count];
+            widths = new float[count];
+        }
+
+        lineCount = count;
+        var line = 0;
+        var start = 0;
+        for (var i = 0; i <= length; i++)
+        {
+            if (i == length || chars[i] == '\n')
+            {
+                lineStarts[line] = start;
+                lineLengths[line] = i - start;
+                line++;
+                start = i + 1;
+            }
         }
     }
 
     /// <summary>Measures the lines only when the text, the size or the renderer changed.</summary>
     private void Measure(IRenderer renderer, float fontSize)
     {
-        var key = new LayoutKey(text, fontSize, renderer);
+        var key = new LayoutKey(version, fontSize, renderer);
         if (key == layoutKey)
         {
             return;
         }
 
         layoutKey = key;
-        if (widths.Length != lines.Length)
-        {
-            widths = new float[lines.Length];
-        }
-
         lineHeight = fontSize;
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < lineCount; i++)
         {
-            var size = renderer.MeasureText(lines[i], fontSize);
+            var size = renderer.MeasureText(Line(i), fontSize);
             widths[i] = size.X;
             lineHeight = MathF.Max(lineHeight, size.Y);
         }
@@ -173,7 +215,7 @@ public sealed class WorldText : WorldRenderer
     /// <summary>The widest line and the height of <see cref="FitSample"/>, measured only when it or the size changed.</summary>
     private (float Widest, float Height) MeasureSample(IRenderer renderer, float fontSize)
     {
-        var key = new LayoutKey(fitSample, fontSize, renderer);
+        var key = new LayoutKey(sampleVersion, fontSize, renderer);
         if (key != sampleKey)
         {
             sampleKey = key;
@@ -190,5 +232,5 @@ public sealed class WorldText : WorldRenderer
         return (sampleWidest, sampleLineHeight * (1f + (LineSpacing * (sampleLines.Length - 1))));
     }
 
-    private readonly record struct LayoutKey(string? Text, float FontSize, IRenderer? Renderer);
+    private readonly record struct LayoutKey(int Version, float FontSize, IRenderer? Renderer);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
@@ -18,6 +17,11 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
 {
     /// <summary>World height of a label line per unit of character size.</summary>
     public const float LabelScale = 40f;
+
+    private const string BossCaption = "Boss\n";
+
+    [ThreadStatic]
+    private static char[]? labelBuffer;
 
     public BrickType brickType;
     public WorldText? textMesh;
@@ -64,7 +68,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         }
 
         diamondMark?.SetActive(isDia);
-        SetLabel(isDia ? string.Empty : curBrickHp.ToString());
+        ShowHp(boss: false);
         UpdateBrickHp();
         SetTextSize();
         SetPoisonMarkPos(body);
@@ -89,9 +93,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
     {
         if (curBrickHp.ToDouble() > 0)
         {
-            SetLabel(brickType == BrickType.Boss
-                ? string.Format(CultureInfo.InvariantCulture, "Boss\n{0}", curBrickHp)
-                : isDiamond ? string.Empty : curBrickHp.ToString());
+            ShowHp(brickType == BrickType.Boss);
             if (brickType == BrickType.Boss && IsShow)
             {
                 ZanGamePlay.Instance.RefreshLevelBar();
@@ -107,19 +109,19 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         if (isCash && data.cashBallUserData is { } cash)
         {
             coins = multi * brickHp * (new BigAmount(1 + cardBonus) + cash.ballPower);
-            Log.Info("金币砖块-获得金币加倍：" + cash.ballPower);
+            Log.Info($"金币砖块-获得金币加倍：{cash.ballPower}");
         }
         else
         {
             coins = multi * brickHp * (1 + cardBonus);
-            Log.Info("卡牌加成-获得金币加倍：" + cardBonus.ToString(CultureInfo.InvariantCulture));
+            Log.Info($"卡牌加成-获得金币加倍：{cardBonus}");
         }
 
         data.AddCoin(coins, false);
         if (isDiamond)
         {
             data.AddDiamond(data.diamondBrickRewardCount, false);
-            Log.Info("钻石砖块，获得钻石数量 " + data.diamondBrickRewardCount.ToString(CultureInfo.InvariantCulture));
+            Log.Info($"钻石砖块，获得钻石数量 {data.diamondBrickRewardCount}");
         }
 
         if (IsShow)
@@ -169,7 +171,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
 
     public void OnTap()
     {
-        Log.Info("on tap : " + Name);
+        Log.Info($"on tap : {Name}");
         SoundManager.Instance.PlayAudio("ClickBrick", false, 1f);
         var before = curBrickHp;
         GetDamage(1, null);
@@ -313,12 +315,33 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         }
     }
 
-    private void SetLabel(string text)
+    /// <summary>
+    /// The hit points on the label, written into a shared buffer (the label copies them): a brick's
+    /// points change with every hit. A diamond brick shows its mark instead; a boss has its caption over them.
+    /// </summary>
+    private void ShowHp(bool boss)
     {
-        if (textMesh is not null)
+        if (textMesh is null)
         {
-            textMesh.Text = text;
+            return;
         }
+
+        if (isDiamond && !boss)
+        {
+            textMesh.SetText([]);
+            return;
+        }
+
+        var buffer = labelBuffer ??= new char[BossCaption.Length + BigAmount.MaxTextLength];
+        var length = 0;
+        if (boss)
+        {
+            BossCaption.CopyTo(buffer);
+            length = BossCaption.Length;
+        }
+
+        length += curBrickHp.Write(buffer.AsSpan(length));
+        textMesh.SetText(buffer.AsSpan(0, length));
     }
 
     private static float Luma(Color c) => (0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ZanBricks.Progress;
 using ZanBricks.Shell;
@@ -140,7 +139,7 @@ public sealed partial class ZanGamePlay
         ring.Transform.Position = pos;
         ring.Transform.LocalScale = Vector3.Zero;
         var d = cellWidth * (1 + Data.cardAddData.poisonRadius);
-        Log.Info("毒球半径 ：" + d.ToString(CultureInfo.InvariantCulture) + "  砖块宽度：" + cellWidth.ToString(CultureInfo.InvariantCulture));
+        Log.Info($"毒球半径 ：{d}  砖块宽度：{cellWidth}");
         ring.SetPoisonRing(new Vector2(d, d), d * 0.5f);
     }
 }

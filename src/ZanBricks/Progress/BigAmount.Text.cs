@@ -41,20 +41,33 @@ public readonly partial struct BigAmount
         1e11, 1e12, 1e13, 1e14, 1e15,
     ];
 
+    /// <summary>The most characters <see cref="Write"/> can need.</summary>
+    public const int MaxTextLength = TextCapacity;
+
     /// <summary>The form shown to the player and kept in the save: 25.00, 500.00, 1.5K, 12.34M, 7aa, 1Kᵗʰ.</summary>
     public override string ToString()
     {
+        var buffer = textBuffer ??= new char[TextCapacity];
+        return new string(buffer, 0, Write(buffer));
+    }
+
+    /// <summary>
+    /// Writes what <see cref="ToString"/> returns into <paramref name="buffer"/> (at least
+    /// <see cref="MaxTextLength"/> long) and returns its length: a label that changes all the time
+    /// shows it without a new string.
+    /// </summary>
+    public int Write(Span<char> buffer)
+    {
         if (magnitude == 0)
         {
-            return FormatFixedTwo(coefficient);
+            return WriteFixedTwo(coefficient, buffer);
         }
 
         if (magnitude == 1 && coefficient < 1)
         {
-            return FormatFixedTwo(coefficient * 1000);
+            return WriteFixedTwo(coefficient * 1000, buffer);
         }
 
-        var buffer = textBuffer ??= new char[TextCapacity];
         var length = 0;
         if (coefficient < 0)
         {
@@ -75,8 +88,7 @@ public readonly partial struct BigAmount
             }
         }
 
-        length = WriteName(magnitude, buffer, length);
-        return new string(buffer, 0, length);
+        return WriteName(magnitude, buffer, length);
     }
 
     /// <summary>
@@ -95,7 +107,7 @@ public readonly partial struct BigAmount
         return new string(buffer, 0, WriteName(magnitude, buffer, 0));
     }
 
-    private static int WriteName(int magnitude, char[] buffer, int start)
+    private static int WriteName(int magnitude, Span<char> buffer, int start)
     {
         if (magnitude == 0)
         {
@@ -142,13 +154,24 @@ public readonly partial struct BigAmount
     /// </summary>
     internal static string FormatFixedTwo(double value)
     {
-        var size = Math.Abs(value);
-        if (size >= FixedTwoLimit || double.IsNaN(value))
+        if (Math.Abs(value) >= FixedTwoLimit)
         {
             return value.ToString("0.00", CultureInfo.InvariantCulture);
         }
 
         var buffer = textBuffer ??= new char[TextCapacity];
+        return new string(buffer, 0, WriteFixedTwo(value, buffer));
+    }
+
+    private static int WriteFixedTwo(double value, Span<char> buffer)
+    {
+        var size = Math.Abs(value);
+        if (size >= FixedTwoLimit || double.IsNaN(value))
+        {
+            // Far beyond any coefficient in normal form (below 1000): only a number too long for the buffer comes out empty.
+            return value.TryFormat(buffer, out var written, "0.00", CultureInfo.InvariantCulture) ? written : 0;
+        }
+
         var length = 0;
         if (double.IsNegative(value))
         {
@@ -162,7 +185,7 @@ public readonly partial struct BigAmount
         var fraction = (int)(hundredths % 100);
         buffer[length++] = (char)('0' + (fraction / 10));
         buffer[length++] = (char)('0' + (fraction % 10));
-        return new string(buffer, 0, length);
+        return length;
     }
 
     /// <summary>size × 100 rounded as the "0.00" pattern rounds it; size lies in [1e-5, 1e14).</summary>
@@ -212,7 +235,7 @@ public readonly partial struct BigAmount
         return (digits + (drop / 2)) / drop;
     }
 
-    private static int WriteDigits(ulong value, char[] buffer, int start)
+    private static int WriteDigits(ulong value, Span<char> buffer, int start)
     {
         var count = 1;
         for (var rest = value / 10; rest != 0; rest /= 10)

@@ -24,9 +24,36 @@ public static partial class Util
     /// </summary>
     public static string GetStringByTime(int sec)
     {
+        Span<char> text = stackalloc char[TimeTextLength];
+        return text[..WriteTime(sec, text)].ToString();
+    }
+
+    /// <summary>The most characters <see cref="WriteTime"/> writes.</summary>
+    public const int TimeTextLength = 16;
+
+    /// <summary>
+    /// <see cref="GetStringByTime"/> written into <paramref name="text"/> (at least
+    /// <see cref="TimeTextLength"/> long); returns the length. Countdowns on screen show it without a new string.
+    /// </summary>
+    public static int WriteTime(int sec, Span<char> text)
+    {
         sec = Math.Max(sec, 0);
-        var minutesAndSeconds = NumFormatting(sec % 3600 / 60) + ":" + NumFormatting(sec % 60);
-        return sec < 3600 ? minutesAndSeconds : NumFormatting(sec / 3600) + ":" + minutesAndSeconds;
+        var length = 0;
+        if (sec >= 3600)
+        {
+            length = WriteTwoDigits(sec / 3600, text, length);
+            text[length++] = ':';
+        }
+
+        length = WriteTwoDigits(sec % 3600 / 60, text, length);
+        text[length++] = ':';
+        return WriteTwoDigits(sec % 60, text, length);
+    }
+
+    private static int WriteTwoDigits(int value, Span<char> text, int at)
+    {
+        value.TryFormat(text[at..], out var written, "D2", CultureInfo.InvariantCulture);
+        return at + written;
     }
 
     /// <summary>Whole seconds since the start of year 1 on the clock value's own ticks, truncated.</summary>

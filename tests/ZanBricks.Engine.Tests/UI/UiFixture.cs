@@ -17,9 +17,10 @@ internal sealed class UiFixture : IDisposable
     /// <param name="screenHeight">The virtual screen's height in pixels.</param>
     /// <param name="resourcesFolder">Where pictures load from; the packaged resources when null.</param>
     /// <param name="pixelScale">The renderer's stand-in for the scale a window shows the screen at.</param>
-    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, string? resourcesFolder = null, float pixelScale = 1f)
+    /// <param name="renderer">A renderer of the test's own; one with <paramref name="pixelScale"/> when null.</param>
+    public UiFixture(float screenWidth = 1080, float screenHeight = 1920, string? resourcesFolder = null, float pixelScale = 1f, HeadlessRenderer? renderer = null)
     {
-        Renderer = new HeadlessRenderer { PixelScale = pixelScale };
+        Renderer = renderer ?? new HeadlessRenderer { PixelScale = pixelScale };
         Game = new TestGame(new TestGameOptions
         {
             FrameDelta = FrameDelta,

@@ -76,23 +76,35 @@ public class WorldDrawingTests
 
     /// <summary>A label sized 0.5 units (50 pixels) inside a 1 × 0.4 brick box.</summary>
     [Theory]
-    [InlineData("7", 40f)] // limited by the box's height
-    [InlineData("123.45K", 100f / (7 * 0.6f))] // limited by its width
-    [InlineData("Boss\n12", 20f)] // two lines in 0.4 units
-    public void A_label_shrinks_to_fit_its_box_and_stays_centred(string text, float fontSize)
+    [InlineData("7", 40f, false)] // limited by the box's height
+    [InlineData("123.45K", 100f / (7 * 0.6f), false)] // limited by its width
+    [InlineData("Boss\n12", 20f, false)] // two lines in 0.4 units
+    [InlineData("123.45K", 100f / (7 * 0.6f), true)] // written from characters, as hit points are
+    [InlineData("Boss\n12", 20f, true)]
+    public void A_label_shrinks_to_fit_its_box_and_stays_centred(string text, float fontSize, bool fromCharacters)
     {
         WorldText label;
         using (game.Runtime.MakeCurrent())
         {
             label = new GameObject("Label").AddComponent<WorldText>();
             label.Transform.Position = new Vector3(1f, 2f, 0f);
-            label.Text = text;
+            label.Text = "a longer text shown before";
+            if (fromCharacters)
+            {
+                label.SetText(text.ToCharArray());
+            }
+            else
+            {
+                label.Text = text;
+            }
+
             label.FontSize = 0.5f;
             label.FitBox = new Vector2(1f, 0.4f);
         }
 
         game.Runtime.Draw(renderer);
 
+        Assert.Equal(text, label.Text);
         Assert.Equal(fontSize, label.DrawnFontSize, 1e-3f);
         var lines = renderer.Calls.Where(c => c.Kind == DrawKind.Text).ToList();
         Assert.Equal(text.Split('\n'), lines.Select(c => c.Text));

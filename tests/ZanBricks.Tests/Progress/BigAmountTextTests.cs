@@ -72,7 +72,12 @@ public class BigAmountTextTests
     [InlineData(double.PositiveInfinity, 3, "0.00")]
     public void Text_form(double c, int m, string expected)
     {
-        Assert.Equal(expected, new BigAmount(c, m).ToString());
+        var amount = new BigAmount(c, m);
+        Assert.Equal(expected, amount.ToString());
+
+        // Labels write the same text into a buffer of their own.
+        Span<char> buffer = stackalloc char[BigAmount.MaxTextLength];
+        Assert.Equal(expected, buffer[..amount.Write(buffer)].ToString());
     }
 
     [Trait("Category", "Slow")]

@@ -44,7 +44,7 @@ public sealed partial class ZanMainPanel
             return;
         }
 
-        SetText(bossCDText, Util.GetStringByTime(bossLevelTime));
+        LiveText.ShowTime(bossCDText, bossLevelTime);
         bossLevelTime--;
         Invoke(UpdateBossCDText, 1f);
     }

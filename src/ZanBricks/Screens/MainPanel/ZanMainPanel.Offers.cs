@@ -1,7 +1,7 @@
-using System.Globalization;
 using ZanBricks.Engine.UI;
 using ZanBricks.Progress;
 using ZanBricks.Services;
+using ZanBricks.Shell;
 
 namespace ZanBricks.Screens.MainPanel;
 
@@ -137,7 +137,7 @@ public sealed partial class ZanMainPanel
             return left;
         }
 
-        SetText(countdown, left.ToString(CultureInfo.InvariantCulture));
+        LiveText.Show(countdown, left);
         return left - 1;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Tweening;
@@ -79,9 +78,9 @@ public sealed partial class ZanMainPanel : BasePanelUI
         UpdateDailyRewardBtn();
     }
 
-    public void UpdateCoin() => SetText(coinCountText, Data.countC.ToString());
+    public void UpdateCoin() => LiveText.Show(coinCountText, Data.countC);
 
-    public void UpdateDiamond() => SetText(diamondCoundText, Data.countD.ToString());
+    public void UpdateDiamond() => LiveText.Show(diamondCoundText, Data.countD);
 
     public void UpdateText()
     {
@@ -110,7 +109,7 @@ public sealed partial class ZanMainPanel : BasePanelUI
         else
         {
             // The plain caption is the same in every language.
-            SetText(levelText, string.Format(CultureInfo.InvariantCulture, "Level:{0}", Data.levelId));
+            LiveText.Show(levelText, Data.levelId, "Level:");
         }
     }
 
