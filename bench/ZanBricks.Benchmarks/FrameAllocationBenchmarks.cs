@@ -1,12 +1,14 @@
 using BenchmarkDotNet.Attributes;
+using ZanBricks.Progress;
 
 namespace ZanBricks.Benchmarks;
 
 /// <summary>
 /// Steps a warmed late-game field (<see cref="LateGameField"/>) and reports time and bytes per frame:
 /// whole frames, and frames with the physics world unhooked (the engine's and the game's own share).
-/// In whole frames the bytes allocated inside the physics steps (the library's own, and the engine's
-/// contact and trigger checks) are counted apart and printed per frame at the end.
+/// At the end the whole frames' bytes are printed apart: those the physics library allocates inside
+/// its own steps, those of the frames in which a level was cleared and the next laid out, and those
+/// of every other frame, which is what steady play costs.
 /// </summary>
 [MemoryDiagnoser]
 public class FrameAllocationBenchmarks
@@ -15,15 +17,17 @@ public class FrameAllocationBenchmarks
 
     private LateGameField whole = null!;
     private LateGameField noPhysics = null!;
-    private long physicsBytes;
-    private long physicsFrames;
+    private long frames;
+    private long libraryBytes;
+    private long levelChanges;
+    private long levelChangeBytes;
+    private long steadyFrames;
+    private long steadyBytes;
 
     [GlobalSetup]
     public void Setup()
     {
         whole = new LateGameField(warmSeconds: 30);
-        whole.Runtime.FixedStep -= whole.Runtime.Physics.Simulate;
-        whole.Runtime.FixedStep += SimulateCounted;
         noPhysics = new LateGameField(warmSeconds: 30);
         noPhysics.Runtime.FixedStep -= noPhysics.Runtime.Physics.Simulate;
         noPhysics.Host.RunFrames(Frames);
@@ -32,26 +36,56 @@ public class FrameAllocationBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (physicsFrames > 0)
+        if (frames == 0)
         {
-            Console.WriteLine($"// Physics steps allocated {physicsBytes / (double)physicsFrames:F1} B per frame over {physicsFrames} frames");
+            return;
         }
+
+        Console.WriteLine($"// Whole frames: {frames}; inside the physics library's steps {libraryBytes / (double)frames:F1} B per frame");
+        Console.WriteLine($"// Level changes: {levelChanges}, {(levelChanges == 0 ? 0 : levelChangeBytes / (double)levelChanges / 1024):F1} KB each outside the library");
+        Console.WriteLine($"// Steady frames (no level change): {steadyFrames}, {(steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames):F2} B per frame outside the library");
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Frames)]
     public int Frame()
     {
-        physicsFrames += Frames;
-        return whole.Host.RunFrames(Frames);
+        var physics = whole.Runtime.Physics;
+        var drawn = 0;
+        for (var i = 0; i < Frames; i++)
+        {
+            var level = Level();
+            var library = physics.LibraryAllocatedBytes;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            drawn += whole.Host.RunFrames(1);
+            var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            var inLibrary = physics.LibraryAllocatedBytes - library;
+            frames++;
+            libraryBytes += inLibrary;
+            if (Level() != level)
+            {
+                levelChanges++;
+                levelChangeBytes += spent - inLibrary;
+            }
+            else
+            {
+                steadyFrames++;
+                steadyBytes += spent - inLibrary;
+            }
+        }
+
+        return drawn;
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]
     public int FrameWithoutPhysics() => noPhysics.Host.RunFrames(Frames);
 
-    private void SimulateCounted(float seconds)
+    /// <summary>The normal and the boss level together: either moving on is a new layout.</summary>
+    private (int Normal, int Boss) Level()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        whole.Runtime.Physics.Simulate(seconds);
-        physicsBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        using (whole.Runtime.MakeCurrent())
+        {
+            var data = ZanDataManager.Instance;
+            return (data.levelId, data.bossLevelId);
+        }
     }
 }

@@ -75,12 +75,19 @@ public sealed partial class GameObject
         where T : class
     {
         var found = new List<T>();
+        GetComponentsInChildren(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) as <see cref="GetComponentsInChildren{T}(bool)"/> returns: for callers that reuse one list.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        results.Clear();
         if (includeInactive || ActiveInHierarchy)
         {
-            CollectBelow(this, found, includeInactive);
+            CollectBelow(this, results, includeInactive);
         }
-
-        return found;
     }
 
     /// <summary>The first <typeparamref name="T"/> on this object or one of its parents, nearest first.</summary>

@@ -58,6 +58,16 @@ public abstract class Collider2D : Component
 
     internal Fixture? Fixture { get; set; }
 
+    /// <summary>
+    /// The fixture of the collider's last time in the world, kept while it is out: a pooled object
+    /// switched on again goes back in with it instead of a new fixture and shape. Null once its shape
+    /// changed while out.
+    /// </summary>
+    internal Fixture? SpareFixture { get; set; }
+
+    /// <summary>The <see cref="ToBody"/> the spare fixture's shape was made for.</summary>
+    internal Matrix4x4 SpareToBody { get; set; }
+
     /// <summary>The hidden static body used while no rigidbody is above the collider.</summary>
     internal PhysicsBody? OwnBody { get; set; }
 
@@ -69,7 +79,7 @@ public abstract class Collider2D : Component
     internal Matrix4x4 ToBody { get; set; } = Matrix4x4.Identity;
 
     /// <summary>For a trigger: the colliders it overlapped after the last step.</summary>
-    internal List<Collider2D> Overlaps { get; } = [];
+    internal List<Collider2D> Overlaps { get; private set; } = [];
 
     /// <summary>True when the point (world units) is inside the shape.</summary>
     public bool OverlapPoint(Vector2 worldPoint)
@@ -96,6 +106,20 @@ public abstract class Collider2D : Component
         {
             Body!.World.RebuildShape(this);
         }
+        else
+        {
+            SpareFixture = null;
+        }
+    }
+
+    /// <summary>A copy starts outside the world, with nothing of the original's simulation.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        Body = null;
+        Fixture = null;
+        OwnBody = null;
+        SpareFixture = null;
+        Overlaps = [];
     }
 
     protected override void OnEnable() => Runtime.Physics.AddCollider(this);

@@ -8,12 +8,16 @@ public sealed partial class PhysicsWorld
     /// <summary>While above zero, contacts that end are not reported: a collider is leaving the world.</summary>
     private int leaving;
 
+    /// <summary>The colliders under a rigidbody that comes in; pooled balls come and go all the time.</summary>
+    private readonly List<Collider2D> joining = [];
+
     internal void AddRigidbody(Rigidbody2D rigidbody)
     {
         var body = rigidbody.Body ??= new PhysicsBody(this, rigidbody.GameObject, rigidbody);
         Enable(body);
         body.Body.LinearVelocity = PhysicsUnits.ToMetres(rigidbody.StoredVelocity);
-        foreach (var collider in rigidbody.GameObject.GetComponentsInChildren<Collider2D>())
+        rigidbody.GameObject.GetComponentsInChildren(joining);
+        foreach (var collider in joining)
         {
             if (collider.IsActiveAndEnabled && collider.Body != body && NearestRigidbody(collider) == rigidbody)
             {
@@ -21,6 +25,8 @@ public sealed partial class PhysicsWorld
                 Attach(collider, body);
             }
         }
+
+        joining.Clear();
     }
 
     internal void RemoveRigidbody(Rigidbody2D rigidbody)
@@ -233,7 +239,22 @@ public sealed partial class PhysicsWorld
         collider.Body = body;
         body.Colliders.Add(collider);
         collider.ToBody = ToBody(collider, body);
-        var fixture = body.Body.CreateFixture(collider.CreateShape(collider.ToBody));
+        var fixture = collider.SpareFixture;
+        collider.SpareFixture = null;
+        if (fixture is not null)
+        {
+            if (collider.SpareToBody != collider.ToBody)
+            {
+                collider.Reshape(fixture.Shape, collider.ToBody);
+            }
+
+            body.Body.Add(fixture);
+        }
+        else
+        {
+            fixture = body.Body.CreateFixture(collider.CreateShape(collider.ToBody));
+        }
+
         fixture.Tag = collider;
         fixture.Friction = 0f;
         fixture.Restitution = 1f;
@@ -273,6 +294,8 @@ public sealed partial class PhysicsWorld
 
         collider.Overlaps.Clear();
         body.Colliders.Remove(collider);
+        collider.SpareFixture = collider.Fixture;
+        collider.SpareToBody = collider.ToBody;
         collider.Fixture = null;
         collider.Body = null;
     }

@@ -47,6 +47,13 @@ public sealed partial class PhysicsWorld
 
     internal AetherWorld Aether { get; }
 
+    /// <summary>
+    /// Bytes allocated on the game's thread inside the library's own steps since the world was made:
+    /// its continuous collision builds arrays of its own every step. Measurements report them apart
+    /// from the game's and the engine's. (The contact callbacks the library calls are ours and allocate nothing.)
+    /// </summary>
+    public long LibraryAllocatedBytes { get; private set; }
+
     /// <summary>Shorthand for <see cref="LayerCollisionMatrix.IgnoreLayerCollision"/>.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => Layers.IgnoreLayerCollision(a, b, ignore);
 
@@ -64,7 +71,9 @@ public sealed partial class PhysicsWorld
         using var scope = runtime.MakeCurrent();
         PushTransforms();
         slowContacts.Clear();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Aether.Step(seconds);
+        LibraryAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         RestoreSlowBounces();
         PullTransforms();
         FindTriggerOverlaps();

@@ -45,6 +45,34 @@ public class LifecycleTests
         Assert.Equal(5f + 0.8f, ball.Position.Y, 1e-3f);
     }
 
+    /// <summary>
+    /// A pooled brick switched off and on again goes back in with the fixture it had (nothing new
+    /// is made); one whose size changed while off comes back at its new size.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 3f)]
+    public void A_pooled_brick_comes_back_with_its_own_fixture_unless_its_size_changed_while_off(bool resize, float stopsBelow)
+    {
+        using var field = new Field();
+        var brick = field.Brick(new Vector2(0f, 1f), new Vector2(2f, 0.5f));
+        var fixture = brick.Fixture;
+        brick.GameObject.SetActive(false);
+        if (resize)
+        {
+            brick.Size = new Vector2(2f, 4.5f);
+        }
+
+        brick.GameObject.SetActive(true);
+        var ball = field.Ball(new Vector2(0f, -3f), new Vector2(0f, 10f));
+        field.Game.Host.RunFor(0.4);
+
+        Assert.Equal(!resize, ReferenceEquals(fixture, brick.Fixture));
+        Assert.True(brick.IsInWorld);
+        Assert.True(ball.Velocity.Y < 0f); // bounced off the brick back in the world
+        Assert.True(ball.Position.Y < 1f - stopsBelow);
+    }
+
     [Fact]
     public void Moving_an_object_from_code_teleports_its_body()
     {
