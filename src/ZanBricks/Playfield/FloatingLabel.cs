@@ -24,14 +24,14 @@ public sealed class FloatingLabel : FieldEffect
     public override float Duration => Seconds;
 
     /// <summary>Shows <paramref name="text"/> from the object's position in <paramref name="tint"/>.</summary>
-    public void Show(string text, Color tint)
+    public void Show(ReadOnlySpan<char> text, Color tint)
     {
         Restart();
         start = Transform.Position;
         color = tint;
         if (label is not null)
         {
-            label.Text = text;
+            label.SetText(text);
             label.Color = tint;
         }
     }

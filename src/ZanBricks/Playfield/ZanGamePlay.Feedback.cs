@@ -72,7 +72,7 @@ public sealed partial class ZanGamePlay
         }
     }
 
-    private void Rise(Vector3 at, string text, Engine.Drawing.Color color)
+    private void Rise(Vector3 at, ReadOnlySpan<char> text, Engine.Drawing.Color color)
     {
         if (!OnScreen(at))
         {

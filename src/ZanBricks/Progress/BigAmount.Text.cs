@@ -26,7 +26,8 @@ public readonly partial struct BigAmount
     // get near it (the widest is a magnitude-1 coefficient times 1000).
     private const double FixedTwoLimit = 1e14;
 
-    private static ReadOnlySpan<ulong> PowersOf10 =>
+    // Arrays made once: the compiler builds a span property of eight-byte numbers anew on every read.
+    private static readonly ulong[] PowersOf10 =
     [
         1UL, 10UL, 100UL, 1_000UL, 10_000UL, 100_000UL, 1_000_000UL, 10_000_000UL, 100_000_000UL,
         1_000_000_000UL, 10_000_000_000UL, 100_000_000_000UL, 1_000_000_000_000UL,
@@ -35,7 +36,7 @@ public readonly partial struct BigAmount
         10_000_000_000_000_000_000UL,
     ];
 
-    private static ReadOnlySpan<double> DoublePowersOf10 =>
+    private static readonly double[] DoublePowersOf10 =
     [
         1e-5, 1e-4, 1e-3, 1e-2, 1e-1, 1e0, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10,
         1e11, 1e12, 1e13, 1e14, 1e15,

@@ -18,6 +18,9 @@ public sealed partial class ZanDataManager
     private bool coinUnsaved;
     private bool diamondUnsaved;
     private bool flushScheduled;
+
+    // Made once: a method group handed to Invoke is a new delegate every time.
+    private Action? flushCall;
     private float flushDue;
 
     private float GameTime => (float)Clock.Time;
@@ -214,12 +217,12 @@ public sealed partial class ZanDataManager
                 return;
             }
 
-            CancelInvoke(FlushUnsaved);
+            CancelInvoke(flushCall ??= FlushUnsaved);
         }
 
         flushScheduled = true;
         flushDue = due;
-        Invoke(FlushUnsaved, Math.Max(due - GameTime, 0f) + FlushMargin);
+        Invoke(flushCall ??= FlushUnsaved, Math.Max(due - GameTime, 0f) + FlushMargin);
     }
 
     private void FlushUnsaved()

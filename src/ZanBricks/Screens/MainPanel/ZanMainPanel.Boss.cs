@@ -18,6 +18,9 @@ public sealed partial class ZanMainPanel
     public Text? exitBossText;
     public Button? exitBossBtn;
     public int bossLevelTime;
+
+    // Made once: the countdown asks for its next second every second.
+    private Action? bossTick;
     public GameObject? resultRoot;
     public Text? resultText;
     public Text? resultOkText;
@@ -46,7 +49,7 @@ public sealed partial class ZanMainPanel
 
         LiveText.ShowTime(bossCDText, bossLevelTime);
         bossLevelTime--;
-        Invoke(UpdateBossCDText, 1f);
+        Invoke(bossTick ??= UpdateBossCDText, 1f);
     }
 
     public void ShowBossResultFailed()
