@@ -26,7 +26,8 @@ public readonly partial struct BigAmount
     // get near it (the widest is a magnitude-1 coefficient times 1000).
     private const double FixedTwoLimit = 1e14;
 
-    // Arrays made once: the compiler builds a span property of eight-byte numbers anew on every read.
+    // Arrays made once: without optimisation (a debug build, the tests) a span property of numbers
+    // wider than a byte is built anew on every read.
     private static readonly ulong[] PowersOf10 =
     [
         1UL, 10UL, 100UL, 1_000UL, 10_000UL, 100_000UL, 1_000_000UL, 10_000_000UL, 100_000_000UL,

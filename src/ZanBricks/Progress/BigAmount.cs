@@ -41,8 +41,8 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
 
     public int Magnitude => magnitude;
 
-    /// <summary>1000^0 … 1000^15: how far apart two magnitudes may be and still be aligned.</summary>
-    private static ReadOnlySpan<double> PowersOf1000 =>
+    /// <summary>1000^0 … 1000^15: how far apart two magnitudes may be and still be aligned. Made once, as the text form's tables are.</summary>
+    private static readonly double[] PowersOf1000 =
     [
         1e0, 1e3, 1e6, 1e9, 1e12, 1e15, 1e18, 1e21,
         1e24, 1e27, 1e30, 1e33, 1e36, 1e39, 1e42, 1e45,

@@ -9,7 +9,7 @@ namespace ZanBricks.Progress;
 public sealed class CardUserData
 {
     /// <summary>Copies needed to leave levels 1 … 5; 48 in all from the first copy to level 6.</summary>
-    private static ReadOnlySpan<int> LevelUpCounts => [3, 5, 8, 12, 20];
+    private static readonly int[] LevelUpCounts = [3, 5, 8, 12, 20];
 
     /// <summary>The highest level below the top, the last one that needs copies.</summary>
     private const int LastLevelBelowMax = 5;
