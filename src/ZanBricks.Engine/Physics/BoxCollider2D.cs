@@ -10,6 +10,9 @@ public sealed class BoxCollider2D : Collider2D
 {
     private const float MinHalfSize = 1e-4f;
 
+    /// <summary>Filled afresh for every shape: the library copies the corners it is given.</summary>
+    private readonly Vertices corners = new(4);
+
     private Vector2 size = Vector2.One;
 
     /// <summary>Width and height in the object's units.</summary>
@@ -48,9 +51,9 @@ public sealed class BoxCollider2D : Collider2D
         return Rectangle(toBody, Offset, half);
     }
 
-    private static Vertices Rectangle(Matrix4x4 toBody, Vector2 centre, Vector2 half)
+    private Vertices Rectangle(Matrix4x4 toBody, Vector2 centre, Vector2 half)
     {
-        var corners = new Vertices(4);
+        corners.Clear();
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)])
         {
             corners.Add(PhysicsUnits.ToMetres(Apply(toBody, centre + corner)));

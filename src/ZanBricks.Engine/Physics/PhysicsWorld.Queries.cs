@@ -73,7 +73,7 @@ public sealed partial class PhysicsWorld
                     && !results.Contains(collider))
                 {
                     fixture.Body.GetTransform(out AetherTransform theirs);
-                    if (Collision.TestOverlap(circle, 0, fixture.Shape, 0, ref at, ref theirs))
+                    if (ShapeOverlap.Test(circle, ref at, fixture.Shape, ref theirs))
                     {
                         results.Add(collider);
                     }

@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -14,6 +13,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider2D> triggers = [];
     private readonly List<Collider2D> found = [];
     private Collider2D? queryTrigger;
+    private AetherTransform queryTransform;
     private QueryReportFixtureDelegate? triggerQuery;
 
     private void FindTriggerOverlaps()
@@ -27,8 +27,8 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            fixture.Body.GetTransform(out var transform);
-            fixture.Shape.ComputeAABB(out var bounds, ref transform, 0);
+            fixture.Body.GetTransform(out queryTransform);
+            fixture.Shape.ComputeAABB(out var bounds, ref queryTransform, 0);
             queryTrigger = trigger;
             found.Clear();
             QueryAABB(triggerQuery, ref bounds, (int)fixture.CollidesWith);
@@ -51,9 +51,8 @@ public sealed partial class PhysicsWorld
             return true;
         }
 
-        fixture.Body.GetTransform(out AetherTransform own);
         candidate.Body.GetTransform(out AetherTransform theirs);
-        if (Collision.TestOverlap(fixture.Shape, 0, candidate.Shape, 0, ref own, ref theirs))
+        if (ShapeOverlap.Test(fixture.Shape, ref queryTransform, candidate.Shape, ref theirs))
         {
             found.Add(other);
         }
