@@ -7,7 +7,8 @@ namespace ZanBricks.Benchmarks;
 /// Steps a warmed late-game field (<see cref="LateGameField"/>) and reports time and bytes per frame:
 /// whole frames, and frames with the physics world unhooked (the engine's and the game's own share).
 /// At the end the whole frames' bytes are printed apart: those the physics library allocates inside
-/// its own steps, those of the frames in which a level was cleared and the next laid out, and those
+/// its own steps, those of the frames in which a level was cleared and the next laid out, those of
+/// the frames that wrote the save (the balance, every few seconds: its text for the store), and those
 /// of every other frame, which is what steady play costs.
 /// </summary>
 [MemoryDiagnoser]
@@ -21,6 +22,8 @@ public class FrameAllocationBenchmarks
     private long libraryBytes;
     private long levelChanges;
     private long levelChangeBytes;
+    private long saves;
+    private long saveBytes;
     private long steadyFrames;
     private long steadyBytes;
 
@@ -43,6 +46,7 @@ public class FrameAllocationBenchmarks
 
         Console.WriteLine($"// Whole frames: {frames}; inside the physics library's steps {libraryBytes / (double)frames:F1} B per frame");
         Console.WriteLine($"// Level changes: {levelChanges}, {(levelChanges == 0 ? 0 : levelChangeBytes / (double)levelChanges / 1024):F1} KB each outside the library");
+        Console.WriteLine($"// Frames that wrote the save: {saves}, {(saves == 0 ? 0 : saveBytes / (double)saves):F1} B each outside the library");
         Console.WriteLine($"// Steady frames (no level change): {steadyFrames}, {(steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames):F2} B per frame outside the library");
     }
 
@@ -54,6 +58,7 @@ public class FrameAllocationBenchmarks
         for (var i = 0; i < Frames; i++)
         {
             var level = Level();
+            var writes = whole.Prefs.Writes;
             var library = physics.LibraryAllocatedBytes;
             var before = GC.GetAllocatedBytesForCurrentThread();
             drawn += whole.Host.RunFrames(1);
@@ -65,6 +70,11 @@ public class FrameAllocationBenchmarks
             {
                 levelChanges++;
                 levelChangeBytes += spent - inLibrary;
+            }
+            else if (whole.Prefs.Writes != writes)
+            {
+                saves++;
+                saveBytes += spent - inLibrary;
             }
             else
             {

@@ -3,8 +3,8 @@ using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Hosting;
 using ZanBricks.Engine.Storage;
 using ZanBricks.Engine.Timing;
-using ZanBricks.Progress;
 using ZanBricks.Scenes;
+using ZanBricks.Testing;
 
 namespace ZanBricks.Benchmarks;
 
@@ -14,21 +14,19 @@ namespace ZanBricks.Benchmarks;
 /// </summary>
 internal sealed class LateGameField
 {
-    public const int Balls = 30;
-
     public LateGameField(double warmSeconds)
     {
-        var prefs = LateGameSave();
+        var prefs = Prefs = LateGameSave.Make();
         Runtime = new GameRuntime(new GameRuntimeOptions
         {
             WallClock = new SimulatedTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc),
             Prefs = prefs,
             RandomSeed = 11,
         });
-        // As a player's game runs: the log only with --debug. The renderer keeps no texts, which a test
-        // reads back but which would take a string for every new hit-point label.
+        // As a player's game runs: the log only with --debug. The renderer keeps no record of its calls,
+        // which a test reads back but which grows with the busiest frame and takes a string per new label.
         Runtime.Log.Enabled = false;
-        Host = new HeadlessHost(Runtime, renderer: new HeadlessRenderer { KeepsTexts = false });
+        Host = new HeadlessHost(Runtime, renderer: new HeadlessRenderer { KeepsCalls = false });
         using (Runtime.MakeCurrent())
         {
             ZanBricksGame.Start(Runtime, new GameLaunch { SkipSplash = true });
@@ -39,23 +37,8 @@ internal sealed class LateGameField
 
     public GameRuntime Runtime { get; }
 
+    /// <summary>The save, in memory; it counts its writes.</summary>
+    public MemoryKeyValueStore Prefs { get; }
+
     public HeadlessHost Host { get; }
-
-    /// <summary>The save the benchmarks and the headless hour start from.</summary>
-    public static MemoryKeyValueStore LateGameSave()
-    {
-        var prefs = new MemoryKeyValueStore();
-        var kinds = Enum.GetValues<BallType>();
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            prefs.SetInt(UConst.BallUnlockedKey(kinds[i]), UConst.FlagYes);
-
-            // 30 in all: the extra ones are basic balls, as a player buys most of.
-            prefs.SetInt(UConst.BallCountKey(kinds[i]), (Balls / kinds.Length) + (i == 0 ? Balls % kinds.Length : 0));
-        }
-
-        prefs.SetInt(UConst.Key_BallShowEffect, UConst.FlagYes);
-        prefs.SetInt(UConst.Key_CurLevel, 120);
-        return prefs;
-    }
 }

@@ -19,6 +19,12 @@ public sealed partial class GameObject
 
     public GameObject GetChild(int index) => children[index];
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> children at once: a pool's root, whose idle objects come
+    /// and go all the time, grows when the pool grows instead of when many happen to come back together.
+    /// </summary>
+    public void EnsureChildCapacity(int count) => children.EnsureCapacity(count);
+
     public GameObject Root
     {
         get

@@ -23,10 +23,11 @@ public sealed class HeadlessRenderer : IRenderer
     private readonly HashSet<string> keptTexts = [];
 
     /// <summary>
-    /// Whether a text drawn from characters is recorded with its text; a test asks what is shown, a
-    /// measurement of allocations turns it off (keeping the text takes a string).
+    /// Whether the calls are kept for a test to read back (the default). A measurement of the game's own
+    /// allocations turns it off: the record grows with the busiest frame so far, and keeping a text drawn
+    /// from characters takes a string. Frames are still counted.
     /// </summary>
-    public bool KeepsTexts { get; init; } = true;
+    public bool KeepsCalls { get; init; } = true;
 
     /// <summary>Stands for a window that shows the virtual screen at this scale; 1 by default.</summary>
     public float PixelScale { get; init; } = 1f;
@@ -73,7 +74,7 @@ public sealed class HeadlessRenderer : IRenderer
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color)
     {
         var size = MeasureText(text, fontSize);
-        Record(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, KeepsTexts ? Kept(text) : null);
+        Record(DrawKind.Text, new Rect(position.X, position.Y, size.X, size.Y), color, KeepsCalls ? Kept(text) : null);
     }
 
     public Vector2 MeasureText(string text, float fontSize) => MeasureText(text.AsSpan(), fontSize);
@@ -136,6 +137,11 @@ public sealed class HeadlessRenderer : IRenderer
         return kept;
     }
 
-    private void Record(DrawKind kind, Rect bounds, Color color, string? text = null) =>
-        calls.Add(new DrawCall(kind, bounds, color, text, CurrentClip));
+    private void Record(DrawKind kind, Rect bounds, Color color, string? text = null)
+    {
+        if (KeepsCalls)
+        {
+            calls.Add(new DrawCall(kind, bounds, color, text, CurrentClip));
+        }
+    }
 }

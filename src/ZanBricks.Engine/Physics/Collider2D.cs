@@ -79,7 +79,7 @@ public abstract class Collider2D : Component
     internal Matrix4x4 ToBody { get; set; } = Matrix4x4.Identity;
 
     /// <summary>For a trigger: the colliders it overlapped after the last step.</summary>
-    internal List<Collider2D> Overlaps { get; private set; } = [];
+    internal List<Collider2D> Overlaps { get; private set; } = new(OverlapRoom);
 
     /// <summary>True when the point (world units) is inside the shape.</summary>
     public bool OverlapPoint(Vector2 worldPoint)
@@ -112,14 +112,20 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>A copy starts outside the world, with nothing of the original's simulation.</summary>
+    /// <summary>
+    /// Room in <see cref="Overlaps"/> from the start: a trigger first reaching a handful of colliders
+    /// in the middle of play would otherwise allocate there.
+    /// </summary>
+    private const int OverlapRoom = 16;
+
+    /// <summary>A copy starts outside the world, with nothing of the original's simulation and a list of its own.</summary>
     protected override void OnCloned(CloneMap map)
     {
         Body = null;
         Fixture = null;
         OwnBody = null;
         SpareFixture = null;
-        Overlaps = [];
+        Overlaps = new(OverlapRoom);
     }
 
     protected override void OnEnable() => Runtime.Physics.AddCollider(this);

@@ -10,8 +10,9 @@ namespace ZanBricks.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly List<ContactEvent> events = [];
-    private readonly List<ContactEvent> delivering = [];
+    // Room for a busy step from the start: growing to a new peak mid-game is an allocation in play.
+    private readonly List<ContactEvent> events = new(256);
+    private readonly List<ContactEvent> delivering = new(256);
     private readonly List<SlowContact> slowContacts = [];
 
     // Called by the library inside its step: only note what happened, change nothing.

@@ -207,7 +207,10 @@ public sealed partial class PhysicsWorld
         bodies.Add(body);
         matrices.Clear();
         body.Place(matrices);
-        body.Body.Enabled = true;
+        using (InLibrary())
+        {
+            body.Body.Enabled = true;
+        }
     }
 
     private void Disable(PhysicsBody body)
@@ -226,7 +229,10 @@ public sealed partial class PhysicsWorld
         leaving++;
         try
         {
-            body.Body.Enabled = false;
+            using (InLibrary())
+            {
+                body.Body.Enabled = false;
+            }
         }
         finally
         {
@@ -248,7 +254,10 @@ public sealed partial class PhysicsWorld
                 collider.Reshape(fixture.Shape, collider.ToBody);
             }
 
-            body.Body.Add(fixture);
+            using (InLibrary())
+            {
+                body.Body.Add(fixture);
+            }
         }
         else
         {
@@ -279,7 +288,10 @@ public sealed partial class PhysicsWorld
             leaving++;
             try
             {
-                body.Body.Remove(fixture);
+                using (InLibrary())
+                {
+                    body.Body.Remove(fixture);
+                }
             }
             finally
             {

@@ -48,11 +48,16 @@ public sealed partial class PhysicsWorld
     internal AetherWorld Aether { get; }
 
     /// <summary>
-    /// Bytes allocated on the game's thread inside the library's own steps since the world was made:
-    /// its continuous collision builds arrays of its own every step. Measurements report them apart
-    /// from the game's and the engine's. (The contact callbacks the library calls are ours and allocate nothing.)
+    /// Bytes allocated on the game's thread inside the library since the world was made: in its steps
+    /// (its continuous collision builds arrays of its own every step) and when a body is switched on or a
+    /// shape put back (it makes a new list of broad-phase proxies each time). Measurements report them
+    /// apart from the game's and the engine's. (The contact callbacks the library calls are ours and
+    /// allocate nothing.)
     /// </summary>
     public long LibraryAllocatedBytes { get; private set; }
+
+    /// <summary>Counts what the library allocates until the scope ends: <c>using (InLibrary()) { … }</c>.</summary>
+    private LibraryScope InLibrary() => new(this, GC.GetAllocatedBytesForCurrentThread());
 
     /// <summary>Shorthand for <see cref="LayerCollisionMatrix.IgnoreLayerCollision"/>.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => Layers.IgnoreLayerCollision(a, b, ignore);
@@ -71,9 +76,10 @@ public sealed partial class PhysicsWorld
         using var scope = runtime.MakeCurrent();
         PushTransforms();
         slowContacts.Clear();
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Aether.Step(seconds);
-        LibraryAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        using (InLibrary())
+        {
+            Aether.Step(seconds);
+        }
         RestoreSlowBounces();
         PullTransforms();
         FindTriggerOverlaps();

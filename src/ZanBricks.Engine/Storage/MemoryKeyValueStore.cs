@@ -8,12 +8,23 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v.IsInt ? v.Int : defaultValue;
 
-    public void SetInt(string key, int value) => values[key] = StoredValue.FromInt(value);
+    /// <summary>Values written since the store was made; a measurement tells the frames that saved apart.</summary>
+    public long Writes { get; private set; }
+
+    public void SetInt(string key, int value)
+    {
+        values[key] = StoredValue.FromInt(value);
+        Writes++;
+    }
 
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && !v.IsInt ? v.Text! : defaultValue;
 
-    public void SetString(string key, string value) => values[key] = StoredValue.FromText(value);
+    public void SetString(string key, string value)
+    {
+        values[key] = StoredValue.FromText(value);
+        Writes++;
+    }
 
     /// <summary>Nothing here outlives the process, so there is nothing to keep together.</summary>
     public void Batch(Action writes) => writes();

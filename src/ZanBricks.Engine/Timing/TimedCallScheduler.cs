@@ -49,17 +49,23 @@ internal sealed class TimedCallScheduler(GameRuntime runtime)
         pending.Clear();
     }
 
-    public void Cancel(Component owner, Action action) =>
-        owner.PendingCalls?.RemoveAll(call =>
+    public void Cancel(Component owner, Action action)
+    {
+        // A loop rather than RemoveAll: a predicate that holds the action would be made at every call.
+        if (owner.PendingCalls is not { } pending)
         {
-            if (!call.Action.Equals(action))
-            {
-                return false;
-            }
+            return;
+        }
 
-            call.IsCancelled = true;
-            return true;
-        });
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (pending[i].Action.Equals(action))
+            {
+                pending[i].IsCancelled = true;
+                pending.RemoveAt(i);
+            }
+        }
+    }
 
     public void Run()
     {

@@ -14,6 +14,9 @@ public sealed class HouseAdPlacements
 
     private readonly HouseAdNetwork network;
     private readonly Dictionary<string, PlacementState> states = new(StringComparer.Ordinal);
+
+    // Reused by Advance, which runs every frame.
+    private readonly List<string> finished = [];
     private int loading;
 
     internal HouseAdPlacements(HouseAdNetwork network, AdFormat format)
@@ -85,13 +88,18 @@ public sealed class HouseAdPlacements
             return;
         }
 
-        foreach (var (placementId, state) in states.ToList())
+        // The placements whose load ends now, gathered first: finishing one changes the states.
+        finished.Clear();
+        foreach (var (placementId, state) in states)
         {
-            if (!state.Loading || now < state.LoadEndsAt)
+            if (state.Loading && now >= state.LoadEndsAt)
             {
-                continue;
+                finished.Add(placementId);
             }
+        }
 
+        foreach (var placementId in finished)
+        {
             loading--;
             if (network.settings.mode == HouseNetworkMode.LoadFails)
             {

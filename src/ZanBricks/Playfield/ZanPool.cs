@@ -52,21 +52,24 @@ public sealed class ZanPool : Singleton<ZanPool>
 
     public int CreatedEffects => createdEffects;
 
-    public BrickZan GetCubeBrick(GameObject? brickRoot) => Take(cubeBrickPoolList, Required(brickTemplate), brickRoot, ref createdBricks);
+    /// <summary>Objects of every kind ever made: it moves only when a pool grows to a new peak.</summary>
+    public int Created => createdBricks + createdBalls + createdRings + createdEffects;
 
-    public BallZan GetBall(GameObject? ballRoot) => Take(ballPollList, Required(ballTemplate), ballRoot, ref createdBalls);
+    public BrickZan GetCubeBrick(GameObject? brickRoot) => Take(cubeBrickPoolList, Required(brickTemplate), brickRoot, brickPoolRoot, ref createdBricks);
 
-    public SplashRing GetSplashRing(GameObject? ringRoot) => Take(splashRingList, Required(splashRingTemplate), ringRoot, ref createdRings);
+    public BallZan GetBall(GameObject? ballRoot) => Take(ballPollList, Required(ballTemplate), ballRoot, ballPoolRoot, ref createdBalls);
 
-    public PoisonRing GetPoisonRing(GameObject? ringRoot) => Take(poisonRingList, Required(poisonRingTemplate), ringRoot, ref createdRings);
+    public SplashRing GetSplashRing(GameObject? ringRoot) => Take(splashRingList, Required(splashRingTemplate), ringRoot, splashRingPoolRoot, ref createdRings);
 
-    public HitMark GetHitMark(GameObject? root) => Take(hitMarkList, Required(hitMarkTemplate), root, ref createdEffects);
+    public PoisonRing GetPoisonRing(GameObject? ringRoot) => Take(poisonRingList, Required(poisonRingTemplate), ringRoot, poisonRingPoolRoot, ref createdRings);
 
-    public FloatingLabel GetFloatingLabel(GameObject? root) => Take(floatingLabelList, Required(floatingLabelTemplate), root, ref createdEffects);
+    public HitMark GetHitMark(GameObject? root) => Take(hitMarkList, Required(hitMarkTemplate), root, effectPoolRoot, ref createdEffects);
 
-    public BrickBurst GetBrickBurst(GameObject? root) => Take(brickBurstList, Required(brickBurstTemplate), root, ref createdEffects);
+    public FloatingLabel GetFloatingLabel(GameObject? root) => Take(floatingLabelList, Required(floatingLabelTemplate), root, effectPoolRoot, ref createdEffects);
 
-    public DiamondFlight GetDiamondFlight(GameObject? root) => Take(diamondFlightList, Required(diamondFlightTemplate), root, ref createdEffects);
+    public BrickBurst GetBrickBurst(GameObject? root) => Take(brickBurstList, Required(brickBurstTemplate), root, effectPoolRoot, ref createdEffects);
+
+    public DiamondFlight GetDiamondFlight(GameObject? root) => Take(diamondFlightList, Required(diamondFlightTemplate), root, effectPoolRoot, ref createdEffects);
 
     public void RecycleCubeBrick(BrickZan brick) => Return(cubeBrickPoolList, brick, brickPoolRoot);
 
@@ -94,12 +97,20 @@ public sealed class ZanPool : Singleton<ZanPool>
     public void RecycleDiamondFlight(DiamondFlight flight) => Return(diamondFlightList, flight, effectPoolRoot);
 
     // The count goes by reference: a counting callback would be a new object on every take.
-    private static T Take<T>(List<T> free, T template, GameObject? parent, ref int created)
+    private static T Take<T>(List<T> free, T template, GameObject? parent, GameObject? poolRoot, ref int created)
         where T : Component
     {
         if (free.Count == 0)
         {
+            // The free list and the pool's root can come to hold every object made (of the kinds that
+            // share the count): they grow with the pool, not when many come back at once in play.
             created++;
+            if (free.Capacity < created)
+            {
+                free.Capacity = created * 2;
+                poolRoot?.EnsureChildCapacity((created * 2) + 1);
+            }
+
             return Util.CreateItem(template, parent);
         }
 

@@ -98,9 +98,14 @@ public readonly partial struct BigAmount
     /// same double, then the magnitude name ("12.3456M", "1.06K", "0.5M", "25"), so a restart never
     /// rounds the player's coins. <see cref="TryParseStored"/> reads it.
     /// </summary>
-    public string ToStoredText() =>
-        // A coefficient in normal form lies in [0.01, 1000), where the shortest round-trip form never uses an exponent.
-        coefficient.ToString("R", CultureInfo.InvariantCulture) + NameOf(magnitude);
+    public string ToStoredText()
+    {
+        // A coefficient in normal form lies in [0.01, 1000), where the shortest round-trip form never
+        // uses an exponent. Written in the buffer: the balance is saved every few seconds.
+        var buffer = textBuffer ??= new char[TextCapacity];
+        coefficient.TryFormat(buffer, out var length, "R", CultureInfo.InvariantCulture);
+        return new string(buffer, 0, WriteName(magnitude, buffer, length));
+    }
 
     /// <summary>The suffix of a magnitude: "", K, M, B, T, then a … z, aa …, with ᵗʰ below zero.</summary>
     internal static string NameOf(int magnitude)

@@ -59,7 +59,7 @@ public sealed class TextFromCharactersTests
     [Fact]
     public void A_changing_one_line_text_allocates_nothing_once_warm()
     {
-        using var ui = new UiFixture(renderer: new HeadlessRenderer { KeepsTexts = false });
+        using var ui = new UiFixture(renderer: new HeadlessRenderer { KeepsCalls = false });
         var text = Make(ui, 200f);
         text.BestFit = true;
         text.Wrap = false;

@@ -114,12 +114,12 @@ public sealed partial class ZanMainPanel
                 return;
         }
 
-        Log.Info(OfferTakenLine + rt);
+        Log.Info($"{OfferTakenLine}{rt}");
     }
 
     private int BringUp(Button? button, RewardType offer)
     {
-        Log.Info(OfferUpLine + offer);
+        Log.Info($"{OfferUpLine}{offer}");
         if (button is not null)
         {
             button.GameObject.SetActive(true);

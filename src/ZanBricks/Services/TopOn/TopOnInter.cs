@@ -24,5 +24,11 @@ public sealed class TopOnInter() : TopOnPlacement(BuiltInPlacementId)
 
     public void ShowInter() => Placements?.Show(placementId, scenarioId);
 
-    protected override void OnAdEvent(AdEvent notification) => Log.Info(TopOnEventLine.For("interstitial", notification));
+    protected override void OnAdEvent(AdEvent notification)
+    {
+        if (Log.Enabled)
+        {
+            Log.Info(TopOnEventLine.For("interstitial", notification));
+        }
+    }
 }

@@ -40,11 +40,14 @@ public sealed class TopOnRewardVideo() : TopOnPlacement(BuiltInPlacementId)
     {
         if (notification.Kind == AdEventKind.Rewarded)
         {
-            Log.Info("Developer onReward------->" + notification.Info.ToJson());
+            Log.Info($"Developer onReward------->{notification.Info.ToJson()}");
             rewardCallBack?.Invoke();
             return;
         }
 
-        Log.Info(TopOnEventLine.For("rewarded video", notification));
+        if (Log.Enabled)
+        {
+            Log.Info(TopOnEventLine.For("rewarded video", notification));
+        }
     }
 }

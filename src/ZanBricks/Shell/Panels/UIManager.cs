@@ -22,6 +22,9 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>Seconds between the starts of two queued fly tips.</summary>
     public const float FlyTipStagger = 0.3f;
 
+    // Made once: a burst of tips comes back after every stagger.
+    private Action? flyTipCall;
+
     public int screenBig = 1920;
     public int screenSmall = 1080;
     public Canvas? canvasScaler;
@@ -82,16 +85,21 @@ public sealed class UIManager : Singleton<UIManager>
         isShowFlyTip = true;
         var entry = tipDataQueue[0];
         tipDataQueue.RemoveAt(0);
+        Show(entry);
+        Invoke(flyTipCall ??= ShowFlyTipRepeat, FlyTipStagger);
+    }
 
+    // Apart from ShowFlyTipRepeat: the tip the hide callback holds would otherwise be captured at
+    // every call, the last one that finds the queue empty included.
+    private void Show(FlyTipData entry)
+    {
         var instance = TakeTipInstance();
         if (instance is not null)
         {
             instance.ShowTip(entry.tip, () => messageTipList.Add(instance), entry.duration);
             instance.GameObject.SetAsLastSibling();
-            Log.Info(FlyTipShownLine + entry.tip);
+            Log.Info($"{FlyTipShownLine}{entry.tip}");
         }
-
-        Invoke(ShowFlyTipRepeat, FlyTipStagger);
     }
 
     /// <summary>The picture "UI/Art/ICON/" + name, or null with an error line when there is none.</summary>
