@@ -49,7 +49,7 @@ public sealed class AutoPlayer : Component
     private static ZanDataManager Data => ZanDataManager.Instance;
 
     /// <summary>The screens beside the shop, in the order they are looked at: a boss to beat first, the boosts, the welfare offers, the cards.</summary>
-    private ScreenHand[] Hands => hands ??= [new BossHand(finger!), new BoostHand(finger!), new WelfareHand(finger!), new CardHand(finger!)];
+    private ScreenHand[] Hands => hands ??= [new BossHand(finger!, Log), new BoostHand(finger!), new WelfareHand(finger!), new CardHand(finger!)];
 
     protected override void Update()
     {
