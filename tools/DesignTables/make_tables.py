@@ -7,10 +7,12 @@ timed-reward and advert-ladder tables are written by hand.
 How the numbers were chosen: the auto-player plays eight hours headless and prints a line a minute
 (see docs/autoplay-8h.txt); the aims are the first new kind within three minutes, level 20 after
 20 to 60 minutes, level 50 within four hours, every kind within eight, the first boss within
-40 minutes of level 20, and at least ten bosses and five speed prestiges in eight hours. Every
-coin offer pays 1800 times the sum of the kinds' powers, so a kind's base power, its power step
-and its prices go together: a kind's first prices are about forty times its unlock price's
-share of the early coins, and each kind costs five to eight times the last.
+40 minutes of level 20, and at least ten bosses and five speed prestiges in eight hours. Every coin
+offer pays 1800 times the sum of the kinds' powers, so power is dear: a power step costs many
+offers' worth of coins, and each kind costs five to eight times the one before. The first three
+kinds' prices grow gently enough that the squad keeps growing between level 20 and level 30, where
+a boss level's own bricks grow with the level; a boss's coins are its hit points, so the boss chain
+pays about what the field would in the same time.
 
 Run from anywhere: python3 tools/DesignTables/make_tables.py
 """
@@ -46,9 +48,9 @@ def amount_text(value):
 # takes off the speed and multiplies the power by.
 BALLS = [
     # kind      speed               speed price    power              power price   ball price    unlock   prestige
-    ("Basic",   (12, 0.2, 0.015),   (2400, 2),     (1, 0.175, 5),     (1800, 3),    (2400, 3),    0,       (0.1, 2)),
-    ("Splash",  (7, 0.18, 0.012),   (2000, 1.35),  (2, 0.75, 10),     (2400, 2.5),  (16e3, 3),    150,     (0.1, 2)),
-    ("Sniper",  (10, 0.22, 0.016),  (20e3, 1.35),  (6, 2.5, 25),      (24e3, 1.7),  (72e3, 2.5),  25e3,    (0.1, 2)),
+    ("Basic",   (12, 0.2, 0.015),   (2400, 2),     (1, 0.175, 5),     (1800, 2.4),  (2400, 2.5),  0,       (0.1, 2)),
+    ("Splash",  (7, 0.18, 0.012),   (2000, 1.35),  (2, 0.75, 10),     (2400, 2.2),  (16e3, 2.5),  150,     (0.1, 2)),
+    ("Sniper",  (10, 0.22, 0.016),  (20e3, 1.35),  (6, 2.5, 25),      (24e3, 1.7),  (72e3, 2.2),  25e3,    (0.1, 2)),
     ("Poison",  (6.5, 0.16, 0.01),  (120e3, 1.35), (1.5, 0.025, 0.25), (200e3, 1.7), (480e3, 2),   200e3,   (0.1, 2)),
     ("Demo",    (5, 0.12, 0.008),   (600e3, 1.35), (60, 20, 200),     (800e3, 1.7), (2.4e6, 2),   1e6,     (0.08, 2)),
     ("Scatter", (8.5, 0.2, 0.014),  (3.2e6, 1.35), (150, 40, 400),    (4e6, 1.7),   (16e6, 2),    8e6,     (0.1, 2)),

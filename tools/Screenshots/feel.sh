@@ -17,14 +17,7 @@ prefix=${1:?"which set: before or after"}
 out=docs/screenshots
 mkdir -p "$out"
 
-if [ -z "${DISPLAY:-}" ]; then
-  exec xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" "$0" "$@"
-fi
-
-dotnet build src/ZanBricks.Desktop -c Release -v q -nologo >/dev/null
-game=src/ZanBricks.Desktop/bin/Release/net10.0/ZanBricks
-work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+source tools/Screenshots/window.sh
 
 # A save of NAME=VALUE pairs (text values; the game reads numbers from integer rows).
 save() {

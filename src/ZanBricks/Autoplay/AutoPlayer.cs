@@ -37,7 +37,8 @@ public sealed class AutoPlayer : Component
     private double lastAffordable;
     private RewardTaker? rewards;
     private Finger? finger;
-    private ScreenHand[]? hands;
+    private BossHand? bosses;
+    private ScreenHand[]? others;
     private readonly Turns turns = new();
     private int shopPresses;
     private PrivacyUI? consent;
@@ -48,8 +49,13 @@ public sealed class AutoPlayer : Component
 
     private static ZanDataManager Data => ZanDataManager.Instance;
 
-    /// <summary>The screens beside the shop, in the order they are looked at: a boss to beat first, the boosts, the welfare offers, the cards.</summary>
-    private ScreenHand[] Hands => hands ??= [new BossHand(finger!), new BoostHand(finger!), new WelfareHand(finger!), new CardHand(finger!)];
+    /// <summary>The boss list, which goes first whenever a boss can be beaten.</summary>
+    private BossHand Bosses => bosses ??= new BossHand(finger!, Log);
+
+    /// <summary>The screens that take turns with the shop: the boosts, the welfare offers, the cards.</summary>
+    private ScreenHand[] Others => others ??= [new BoostHand(finger!), new WelfareHand(finger!), new CardHand(finger!)];
+
+    private IEnumerable<ScreenHand> Hands => Others.Prepend(Bosses);
 
     protected override void Update()
     {
@@ -78,7 +84,7 @@ public sealed class AutoPlayer : Component
     protected override void OnApplicationQuit()
     {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: the longest wait for an affordable purchase was {0:0} s", LongestWait));
-        if (hands?[0] is BossHand bosses)
+        if (bosses is not null)
         {
             Log.Info(string.Format(CultureInfo.InvariantCulture, "autoplay: {0} boss levels won; damage per second per unit of strength {1:0.###}", bosses.Won, bosses.Rate));
         }
@@ -138,8 +144,7 @@ public sealed class AutoPlayer : Component
         }
 
         var now = Clock.Time;
-        var bosses = Hands[0] as BossHand;
-        bosses?.Watch(now);
+        Bosses.Watch(now);
         var ui = ZanUIManager.Instance;
         var shop = ui.ballPanel;
         var open = Hands.FirstOrDefault(h => h.IsOpen);
@@ -163,13 +168,14 @@ public sealed class AutoPlayer : Component
 
         if (!shop.IsShow())
         {
-            // A boss that can be beaten goes first; the other screens, the shop among them, take turns.
-            if (Hands[0].Wants(now) && Hands[0].Open())
+            if (Bosses.Wants(now) && Bosses.Open())
             {
                 return;
             }
 
-            turns.OpenNext([.. Hands.Skip(1).Select(h => ((Func<bool>)(() => h.Wants(now)), (Func<bool>)h.Open)), (() => ShopChoice.WorthOpening(Data) || PrestigeChoice.Due(Data), () => OpenShop(openShop))]);
+            List<(Func<bool> Wants, Func<bool> Open)> screens = [.. Others.Select(h => ((Func<bool>)(() => h.Wants(now)), (Func<bool>)h.Open))];
+            screens.Add((() => ShopChoice.WorthOpening(Data) || PrestigeChoice.Due(Data), () => OpenShop(openShop)));
+            turns.OpenNext(screens);
             return;
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using ZanBricks.Engine.Diagnostics;
 using ZanBricks.Engine.UI;
 using ZanBricks.Playfield;
 using ZanBricks.Progress;
@@ -10,15 +12,16 @@ namespace ZanBricks.Autoplay;
 /// The boss list: the current boss is attacked when the balls can beat it in time, and a failure's
 /// result is closed. "Can beat it" is a guess from the squad's strength (every kind's power times
 /// its balls and speed) and a damage rate per unit of strength that every fight corrects: a win
-/// measures it from the time it took, a failure from the hit points left.
+/// measures it from the time it took, a failure from the hit points left. The hit points are the
+/// whole boss level's: the boss and the field's bricks of its layout.
 /// </summary>
-public sealed class BossHand(Finger finger) : ScreenHand(finger)
+public sealed class BossHand(Finger finger, GameLog? log = null) : ScreenHand(finger)
 {
-    /// <summary>Damage per second per unit of strength before the first fight tells.</summary>
-    public const double FirstRate = 1.0;
+    /// <summary>Damage per second per unit of strength before the first fight tells: about what the first fights show.</summary>
+    public const double FirstRate = 0.1;
 
-    /// <summary>The guessed damage must beat the boss's hit points by this much.</summary>
-    public const double Margin = 1.3;
+    /// <summary>The guessed damage must beat the boss level's hit points by this much.</summary>
+    public const double Margin = 1.15;
 
     /// <summary>Game seconds after a failure before the next try.</summary>
     public const double AfterFailure = 120;
@@ -59,8 +62,18 @@ public sealed class BossHand(Finger finger) : ScreenHand(finger)
             return false;
         }
 
-        var boss = Data.GetBossRewardData(Data.bossLevelId);
-        return boss is not null && Rate * Strength(Data) * UConst.Value_BossLevelTime >= boss.bossHp.ToDouble() * Margin;
+        return Data.GetBossRewardData(Data.bossLevelId) is { } boss && Rate * Strength(Data) * UConst.Value_BossLevelTime >= HitPoints(boss) * Margin;
+    }
+
+    /// <summary>What the next boss level takes to clear: the boss, and the field's bricks its layout holds at today's level.</summary>
+    public static double HitPoints(AdvBossData boss)
+    {
+        ArgumentNullException.ThrowIfNull(boss);
+        var play = ZanGamePlay.Instance;
+        var layout = Data.GetBossLevelData(play.tempBossLevelDataId);
+        var bricks = layout is null ? 0.0
+            : (layout.oneBricksIndexList.Count * play.oneHp.ToDouble()) + (layout.twoBricksIndexList.Count * play.twoHp.ToDouble());
+        return (boss.bossHp.ToDouble() * Math.Max(layout?.bossBricksIndexList.Count ?? 1, 1)) + bricks;
     }
 
     /// <summary>Watches a fight under way: its end teaches the damage rate. Called at every step, before anything is pressed.</summary>
@@ -78,8 +91,13 @@ public sealed class BossHand(Finger finger) : ScreenHand(finger)
         }
         else if (FailureShown)
         {
-            var left = ZanGamePlay.Instance.bricksList.Where(b => b.brickType == BrickType.Boss).Sum(b => b.curBrickHp.ToDouble());
-            Learn(f, Math.Max(f.HitPoints - left, 0.0) / UConst.Value_BossLevelTime);
+            // A fight lost by a hair (a last brick the balls took long to find) says little against the
+            // guess: it falls at most by the share of hit points left.
+            var left = ZanGamePlay.Instance.bricksList.Sum(b => b.curBrickHp.ToDouble());
+            var dealt = Math.Clamp(f.HitPoints - left, 0.0, f.HitPoints);
+            var guess = Rate * (f.HitPoints > 0 ? dealt / f.HitPoints : 0.0);
+            Learn(f, dealt / UConst.Value_BossLevelTime);
+            Rate = Math.Max(Rate, guess);
             nextTry = now + AfterFailure;
         }
         else if (!ZanGamePlay.Instance.isBossLevel && now - f.Start > AdvertAsks.Patience)
@@ -106,7 +124,7 @@ public sealed class BossHand(Finger finger) : ScreenHand(finger)
             {
                 if (pressing)
                 {
-                    fight = new Fight(now, boss.bossHp.ToDouble(), Strength(Data));
+                    fight = new Fight(now, HitPoints(boss), Strength(Data));
                 }
 
                 return;
@@ -118,6 +136,15 @@ public sealed class BossHand(Finger finger) : ScreenHand(finger)
 
     private void Learn(Fight f, double damagePerSecond)
     {
+        log?.Info(string.Format(
+            CultureInfo.InvariantCulture,
+            "autoplay: boss {0} {1} at level {2}: {3:0} hit points, strength {4:0}, {5:0.#} damage a second",
+            Data.bossLevelId,
+            ZanUIManager.Instance.getRewardPanel?.IsShow() == true ? "won" : "lost",
+            Data.levelId,
+            f.HitPoints,
+            f.Strength,
+            damagePerSecond));
         fight = null;
         if (f.Strength > 0)
         {

@@ -50,19 +50,22 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
 
     private const int AlignmentRange = 16;
 
+    /// <summary>The hundredth that the text form's two decimals end at.</summary>
+    private const double SmallestShown = 0.01;
+
     public static BigAmount operator +(BigAmount a, BigAmount b)
     {
         var d = (long)a.magnitude - b.magnitude;
         if (d == 0)
         {
-            return Make(a.coefficient + b.coefficient, a.magnitude);
+            return Settled(a.coefficient + b.coefficient, a.magnitude);
         }
 
         if (d > 0)
         {
             if (d < AlignmentRange)
             {
-                return Make(a.coefficient + (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
+                return Settled(a.coefficient + (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
             }
 
             // Too far apart to align: the smaller vanishes, unless the "larger" one is zero.
@@ -71,7 +74,7 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
 
         if (-d < AlignmentRange)
         {
-            return Make((a.coefficient / PowersOf1000[(int)-d]) + b.coefficient, b.magnitude);
+            return Settled((a.coefficient / PowersOf1000[(int)-d]) + b.coefficient, b.magnitude);
         }
 
         return b.coefficient == 0 ? a : b;
@@ -86,14 +89,14 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
         var d = (long)a.magnitude - b.magnitude;
         if (d == 0)
         {
-            return Make(a.coefficient - b.coefficient, a.magnitude);
+            return Settled(a.coefficient - b.coefficient, a.magnitude);
         }
 
         if (d > 0)
         {
             if (d < AlignmentRange)
             {
-                return Make(a.coefficient - (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
+                return Settled(a.coefficient - (b.coefficient / PowersOf1000[(int)d]), a.magnitude);
             }
 
             return a.coefficient == 0 ? Make(-b.coefficient, b.magnitude) : a;
@@ -101,7 +104,7 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
 
         if (-d < AlignmentRange)
         {
-            return Make((a.coefficient / PowersOf1000[(int)-d]) - b.coefficient, b.magnitude);
+            return Settled((a.coefficient / PowersOf1000[(int)-d]) - b.coefficient, b.magnitude);
         }
 
         return b.coefficient == 0 ? a : Make(-b.coefficient, b.magnitude);
@@ -175,6 +178,18 @@ public readonly partial struct BigAmount : IComparable<BigAmount>, IEquatable<Bi
     public override bool Equals(object? obj) => obj is BigAmount other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(coefficient, magnitude);
+
+    /// <summary>
+    /// A sum or difference of two aligned amounts. What is left below a hundredth, the smallest unit
+    /// the text form shows, is zero: it is the rounding of the coefficients (1050 diamonds are 1.05K,
+    /// not exactly), not a remainder, and spending an amount down to nothing must leave nothing
+    /// rather than a speck such as 1.19Tᵗʰ, or −0.87Tᵗʰ that is less than zero.
+    /// </summary>
+    private static BigAmount Settled(double c, int m)
+    {
+        var sum = Make(c, m);
+        return sum.magnitude < 0 && Math.Abs(sum.ToDouble()) < SmallestShown ? default : sum;
+    }
 
     /// <summary>
     /// The one way in for every value: zero for a zero or non-finite coefficient, otherwise the

@@ -114,10 +114,13 @@ public sealed partial class ZanDataManager
     /// <summary>Like <see cref="UseCoin"/>, for the diamonds; a purchase goes through <see cref="BuyWithDiamond"/>.</summary>
     public bool UseDiamond(int dCount, bool showTip)
     {
-        if (countD.ToDouble() >= dCount)
+        // Measured by what is left, not by the balance as a double: a balance that has been in the
+        // thousands is off by a rounding (fifty diamonds as 49.999…), which the difference settles.
+        var left = countD - dCount;
+        if (left >= BigAmount.Zero)
         {
             Log.Info($"diamonds spent: {dCount}");
-            countD -= dCount;
+            countD = left;
             Event_DiamondChange();
             SaveDiamond(true);
             return true;

@@ -2,18 +2,15 @@ using ZanBricks.Engine.Core;
 using ZanBricks.Screens.BallPanel;
 using ZanBricks.Screens.MainPanel;
 using ZanBricks.Screens.Settings;
-using ZanBricks.Shell;
-using ZanBricks.Shell.Panels;
 
 namespace ZanBricks.Screens;
 
 /// <summary>
-/// The holder of the game screens: every game part reaches a screen through it. A screen not built
-/// yet has its entry here all the same, under the name its screen will fill in; until then the entry
-/// gives the answer written on it (a button's "coming soon" tip through <see cref="ShowComingSoon"/>,
-/// a continuation run at once, a reward that waits, or nothing for a refresh of a screen that is not
-/// there). The entries a test must answer for a missing screen are virtual, so a stand-in can take
-/// the holder's place through <see cref="Singleton{T}.Instance"/>.
+/// The holder of the game screens: every game part reaches a screen through it. A screen that is not
+/// there (a test's scene without it) leaves its entry giving the answer written on it: a continuation
+/// run at once, a reward that waits, or nothing for a refresh. The entries a test must answer for a
+/// missing screen are virtual, so a stand-in can take the holder's place through
+/// <see cref="Singleton{T}.Instance"/>.
 /// </summary>
 public partial class ZanUIManager : Singleton<ZanUIManager>
 {
@@ -40,10 +37,6 @@ public partial class ZanUIManager : Singleton<ZanUIManager>
 
     /// <summary>Main panel: the daily-gift button follows whether today's gift is still to take.</summary>
     public void MainPanelUpdateDailyRewardBtn() => mainPanel?.UpdateDailyRewardBtn();
-
-    /// <summary>The answer of a button whose screen is not in the game yet: a "coming soon" tip.</summary>
-    public void ShowComingSoon() =>
-        UIManager.Instance.ShowFlyTip(Localization.Instance.GetString(LocalizationKeys.comingSoon), FlyTipSeconds);
 
     /// <summary>Main panel: shows or hides the power-boost mark.</summary>
     public void MainPanelShowBoostsPowerMark(bool show) => mainPanel?.ShowBoostsPowerMark(show);

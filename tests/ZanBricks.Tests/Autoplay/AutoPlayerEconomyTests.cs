@@ -167,6 +167,36 @@ public sealed class AutoPlayerEconomyTests
     }
 
     [Fact]
+    public void A_boss_lost_is_closed_and_not_fought_again_until_the_squad_has_grown()
+    {
+        // Cash balls count as strength but deal no damage: the first guess is wrong, and the fight is lost.
+        using var game = Play(p =>
+        {
+            p.SetInt(UConst.Key_CurLevel, 20);
+            p.SetInt(UConst.BallUnlockedKey(BallType.Cash), UConst.FlagYes);
+            p.SetInt(UConst.BallCountKey(BallType.Cash), 10);
+            p.SetInt(UConst.BallPowerLevelKey(BallType.Cash), 100);
+        });
+        var main = ZanUIManager.Instance.mainPanel!;
+        var fights = 0;
+        var wasBoss = false;
+
+        Assert.True(game.Host.RunUntil(() => main.resultRoot!.ActiveSelf, 90), "no fight lost");
+        Assert.True(game.Host.RunUntil(() => !main.resultRoot!.ActiveSelf && NothingOpen(), 10), "the result stayed");
+        game.Host.RunUntil(
+            () =>
+            {
+                fights += game.Play.isBossLevel && !wasBoss ? 1 : 0;
+                wasBoss = game.Play.isBossLevel;
+                return false;
+            },
+            ZanBricks.Autoplay.BossHand.AfterFailure + 60);
+
+        Assert.Equal(0, fights);
+        Assert.Equal(1, game.Data.bossLevelId);
+    }
+
+    [Fact]
     public void It_buys_a_speed_prestige_that_is_due_with_its_speed_card()
     {
         using var game = Play(p =>

@@ -110,6 +110,35 @@ public class BigAmountTests
         AssertAmount(c, m, new BigAmount(ac, am) - new BigAmount(bc, bm));
     }
 
+    // Whole numbers in the thousands are not exact (1.05K), so spending them down step by step
+    // used to leave specks such as 1.17Tᵗʰ or −0.86Tᵗʰ behind instead of zero.
+    [Theory]
+    [InlineData(1980, 45, 44, "0.00")]
+    [InlineData(1200, 30, 40, "0.00")]
+    [InlineData(1000, 200, 5, "0.00")]
+    [InlineData(1000, 2, 500, "0.00")]
+    [InlineData(3_000_000, 30, 100_000, "0.00")]
+    [InlineData(1500, 1499, 1, "1.00")]
+    [InlineData(1, 0.98, 1, "0.02")]
+    [InlineData(1, 0.995, 1, "0.00")]
+    public void Spending_down_leaves_only_what_the_text_can_show(double start, double price, int times, string left)
+    {
+        var bySubtracting = new BigAmount(start);
+        var byAddingTheNegative = new BigAmount(start);
+        for (var i = 0; i < times; i++)
+        {
+            bySubtracting -= new BigAmount(price);
+            byAddingTheNegative += new BigAmount(-price);
+        }
+
+        foreach (var amount in new[] { bySubtracting, byAddingTheNegative })
+        {
+            Assert.Equal(left, amount.ToString());
+            Assert.Equal(left == "0.00", amount == BigAmount.Zero);
+            Assert.Equal(left == "0.00" ? 0 : 1, amount.CompareTo(BigAmount.Zero));
+        }
+    }
+
     [Fact]
     public void Mixed_operators_read_the_double_as_an_amount()
     {

@@ -55,6 +55,28 @@ public class PurseTests
         Assert.Equal(!paid && showTip ? [Text("noDiamond")] : [], game.Tips);
     }
 
+    // A balance that has been in the thousands is held as 1.98K and the like, not exactly.
+    [Theory]
+    [InlineData(1000, 50)]
+    [InlineData(1000, 2)]
+    [InlineData(1980, 45)]
+    [InlineData(1200, 30)]
+    public void Diamonds_spent_down_to_nothing_pay_every_purchase_and_leave_zero(int held, int price)
+    {
+        using var game = new ProgressGame();
+        game.Data.AddDiamond(held - 50, false);
+
+        for (var spent = 0; spent < held; spent += price)
+        {
+            Assert.True(game.Data.UseDiamond(price, true), $"refused with {game.Data.countD} left");
+        }
+
+        Assert.Equal(BigAmount.Zero, game.Data.countD);
+        Assert.Equal(("0.00", "0"), (game.Data.countD.ToString(), game.StoredDiamonds));
+        Assert.False(game.Data.UseDiamond(1, true));
+        Assert.Equal([Text("noDiamond")], game.Tips);
+    }
+
     [Theory]
     [InlineData(2, 2, true, 0)]
     [InlineData(2, 3, false, 2)]

@@ -77,13 +77,6 @@ public sealed class ZanBoostsPanel : BasePanelUI
         UpdateBrickCashAd();
         SDKManagerV2.Instance.LoadRewardVideo();
         UpdateText();
-        Log.Info("panel shown: " + nameof(ZanBoostsPanel));
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        Log.Info("panel hidden: " + nameof(ZanBoostsPanel));
     }
 
     public void UpdateText()

@@ -92,13 +92,6 @@ public sealed class ZanCardPanel : BasePanelUI
         base.Show();
         UpdatePanel();
         UpdateText();
-        Log.Info("panel shown: " + nameof(ZanCardPanel));
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        Log.Info("panel hidden: " + nameof(ZanCardPanel));
     }
 
     public void UpdateText()

@@ -59,7 +59,6 @@ public sealed class ZanAdRewardPanel : BasePanelUI
         RewardPanelParts.Caption(adBtnText, LocalizationKeys.adRewardWatch);
         RewardPanelParts.Caption(contentText, LocalizationKeys.adRewardContent);
         Show();
-        Log.Info("panel shown: " + nameof(ZanAdRewardPanel));
     }
 
     /// <summary>The amount, fixed when the panel opens; from level 100 on coins grow by a tenfold per hundred levels.</summary>

@@ -85,14 +85,6 @@ public sealed class ZanAdvPanel : BasePanelUI
         {
             ItemList.At(itemList, i, itemTemplate, gridTsf?.GameObject, Log, "boss floors", Adopt)?.Init(start + i);
         }
-
-        Log.Info("panel shown: " + nameof(ZanAdvPanel));
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        Log.Info("panel hidden: " + nameof(ZanAdvPanel));
     }
 
     private void Adopt(ZanAdvPanelItem row)

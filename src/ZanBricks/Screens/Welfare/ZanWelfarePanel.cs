@@ -58,13 +58,6 @@ public sealed class ZanWelfarePanel : BasePanelUI
         InitRewardItems();
         UpdateText();
         SDKManagerV2.Instance.LoadRewardVideo();
-        Log.Info("panel shown: " + nameof(ZanWelfarePanel));
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        Log.Info("panel hidden: " + nameof(ZanWelfarePanel));
     }
 
     public void UpdateText()

@@ -7,6 +7,7 @@ namespace ZanBricks.Shell.Panels;
 /// The base of every screen and dialog. The panel's own object stays active; what the player sees is
 /// <see cref="rootRect"/>, shown and hidden by its active state. Buttons are wired once, when the
 /// panel's object starts (<see cref="Init"/> → <see cref="WiredComponent.WireOnce"/> → <see cref="BtnEvent"/>).
+/// Every show and hide is logged as "panel shown: " or "panel hidden: " and the panel's type name.
 /// </summary>
 public class BasePanelUI : WiredComponent, IEscapeLayer
 {
@@ -45,6 +46,8 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
         {
             rootRect?.SetActive(true);
         }
+
+        Log.Info("panel shown: " + GetType().Name);
     }
 
     public virtual void Show(BtnEventCallBack? onHideCallBack)
@@ -65,6 +68,7 @@ public class BasePanelUI : WiredComponent, IEscapeLayer
             rootRect?.SetActive(false);
         }
 
+        Log.Info("panel hidden: " + GetType().Name);
         panelHideEvent?.Invoke();
     }
 
