@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using ZanBricks.Playfield;
 using ZanBricks.Progress;
 
 namespace ZanBricks.Benchmarks;
@@ -8,8 +9,10 @@ namespace ZanBricks.Benchmarks;
 /// whole frames, and frames with the physics world unhooked (the engine's and the game's own share).
 /// At the end the whole frames' bytes are printed apart: those the physics library allocates inside
 /// its own steps, those of the frames in which a level was cleared and the next laid out, those of
-/// the frames that wrote the save (the balance, every few seconds: its text for the store), and those
-/// of every other frame, which is what steady play costs.
+/// the frames that wrote the save (the balance, every few seconds: its text for the store), those in
+/// which a pool grew to a new peak, and those of every other frame, which is what steady play costs.
+/// The driver's heartbeat is stopped: it brings up the screens' offers and timed rewards (and with them
+/// the advert network's loading), which are events of the screens, not of the field.
 /// </summary>
 [MemoryDiagnoser]
 public class FrameAllocationBenchmarks
@@ -24,14 +27,26 @@ public class FrameAllocationBenchmarks
     private long levelChangeBytes;
     private long saves;
     private long saveBytes;
+    private long growths;
+    private long growthBytes;
     private long steadyFrames;
     private long steadyBytes;
 
     [GlobalSetup]
     public void Setup()
     {
-        whole = new LateGameField(warmSeconds: 30);
-        noPhysics = new LateGameField(warmSeconds: 30);
+        whole = new LateGameField(warmSeconds: 0);
+        noPhysics = new LateGameField(warmSeconds: 0);
+        foreach (var field in (ReadOnlySpan<LateGameField>)[whole, noPhysics])
+        {
+            using (field.Runtime.MakeCurrent())
+            {
+                ZanGameManager.Instance.CancelInvoke();
+            }
+
+            field.Host.RunFor(30);
+        }
+
         noPhysics.Runtime.FixedStep -= noPhysics.Runtime.Physics.Simulate;
         noPhysics.Host.RunFrames(Frames);
     }
@@ -47,6 +62,7 @@ public class FrameAllocationBenchmarks
         Console.WriteLine($"// Whole frames: {frames}; inside the physics library's steps {libraryBytes / (double)frames:F1} B per frame");
         Console.WriteLine($"// Level changes: {levelChanges}, {(levelChanges == 0 ? 0 : levelChangeBytes / (double)levelChanges / 1024):F1} KB each outside the library");
         Console.WriteLine($"// Frames that wrote the save: {saves}, {(saves == 0 ? 0 : saveBytes / (double)saves):F1} B each outside the library");
+        Console.WriteLine($"// Frames in which a pool grew: {growths}, {(growths == 0 ? 0 : growthBytes / (double)growths):F1} B each outside the library");
         Console.WriteLine($"// Steady frames (no level change): {steadyFrames}, {(steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames):F2} B per frame outside the library");
     }
 
@@ -59,6 +75,7 @@ public class FrameAllocationBenchmarks
         {
             var level = Level();
             var writes = whole.Prefs.Writes;
+            var made = Made();
             var library = physics.LibraryAllocatedBytes;
             var before = GC.GetAllocatedBytesForCurrentThread();
             drawn += whole.Host.RunFrames(1);
@@ -76,6 +93,11 @@ public class FrameAllocationBenchmarks
                 saves++;
                 saveBytes += spent - inLibrary;
             }
+            else if (Made() != made)
+            {
+                growths++;
+                growthBytes += spent - inLibrary;
+            }
             else
             {
                 steadyFrames++;
@@ -88,6 +110,14 @@ public class FrameAllocationBenchmarks
 
     [Benchmark(OperationsPerInvoke = Frames)]
     public int FrameWithoutPhysics() => noPhysics.Host.RunFrames(Frames);
+
+    private int Made()
+    {
+        using (whole.Runtime.MakeCurrent())
+        {
+            return ZanPool.Instance.Created;
+        }
+    }
 
     /// <summary>The normal and the boss level together: either moving on is a new layout.</summary>
     private (int Normal, int Boss) Level()
