@@ -12,6 +12,8 @@ internal sealed class FrameTimes
     private readonly long[] counts = new long[500];
     private long total;
 
+    public long Count => total;
+
     public void Add(double seconds)
     {
         var index = Math.Clamp((int)(seconds / Step), 0, counts.Length - 1);

@@ -28,7 +28,6 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
 
     private readonly RaylibRenderer renderer;
     private readonly FrameOverlay overlay = new();
-    private readonly FrameTimes frameTimes = new();
     private readonly int virtualWidth;
     private readonly int virtualHeight;
     private string? pendingCapture;
@@ -114,7 +113,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
 
             var busy = RaylibApi.GetTime() - frameStart;
-            frameTimes.Add(busy);
+            Meter.Times.Add(busy);
             overlay.Update((float)busy);
             if (timeUp)
             {
@@ -127,7 +126,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
             }
         }
 
-        game.Log.Info($"Window: {Meter.Frames} frames, frame time {frameTimes.Describe()}");
+        game.Log.Info($"Window: {Meter.Frames} frames, frame time {Meter.Times.Describe()}");
         game.Shutdown();
     }
 

@@ -19,5 +19,12 @@ internal sealed class WindowMeter : IRunMeter
         }
     }
 
+    /// <summary>How long the frames took, busy time only (not the wait for the next frame).</summary>
+    public FrameTimes Times { get; } = new();
+
+    public double? FrameMillisecondsMedian => Times.Count == 0 ? null : Times.Percentile(0.5);
+
+    public double? FrameMillisecondsP99 => Times.Count == 0 ? null : Times.Percentile(0.99);
+
     public void CountFrame() => Frames++;
 }

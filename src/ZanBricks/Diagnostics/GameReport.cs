@@ -34,7 +34,13 @@ public sealed class GameReport : Component
         double? WallSeconds = null,
         double? CpuSeconds = null,
         IReadOnlyDictionary<string, RewardTotal>? Rewards = null,
-        AdvertsSection? Adverts = null);
+        AdvertsSection? Adverts = null)
+    {
+        /// <summary>The window's frame times, busy time only: the median and the 99th percentile, in milliseconds.</summary>
+        public double? FrameMillisecondsMedian { get; init; }
+
+        public double? FrameMillisecondsP99 { get; init; }
+    }
 
     public Snapshot Take()
     {
@@ -51,6 +57,8 @@ public sealed class GameReport : Component
             // What the reward panels paid, by source (Offer, DailyGift, Timed, Offline, Boss).
             Rewards = RewardLedger.Instance.Totals(),
             Adverts = AdvertsSection.From(SDKManagerV2.Instance.tally),
+            FrameMillisecondsMedian = meter?.FrameMillisecondsMedian,
+            FrameMillisecondsP99 = meter?.FrameMillisecondsP99,
         };
     }
 

@@ -14,4 +14,10 @@ public interface IRunMeter
 
     /// <summary>Processor seconds the whole process has used, on all its threads.</summary>
     double CpuSeconds { get; }
+
+    /// <summary>Milliseconds the median frame took, where frames are timed (the window); null elsewhere.</summary>
+    double? FrameMillisecondsMedian => null;
+
+    /// <summary>Milliseconds that 99 frames in 100 took at most, where frames are timed; null elsewhere.</summary>
+    double? FrameMillisecondsP99 => null;
 }
