@@ -44,6 +44,8 @@ public class FrameAllocationBenchmarks
         noPhysics = new LateGameField(warmSeconds: 0);
         foreach (var field in (ReadOnlySpan<LateGameField>)[whole, noPhysics])
         {
+            // After the first frame, in which the driver starts its heartbeat.
+            field.Host.RunFrames(1);
             using (field.Runtime.MakeCurrent())
             {
                 ZanGameManager.Instance.CancelInvoke();
