@@ -40,18 +40,15 @@ public class FrameAllocationBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        whole = new LateGameField(warmSeconds: 0);
-        noPhysics = new LateGameField(warmSeconds: 0);
+        whole = new LateGameField(warmSeconds: 30);
+        noPhysics = new LateGameField(warmSeconds: 30);
         foreach (var field in (ReadOnlySpan<LateGameField>)[whole, noPhysics])
         {
-            // After the first frame, in which the driver starts its heartbeat.
-            field.Host.RunFrames(1);
+            // Once warm: the driver starts its heartbeat when the game has set itself up.
             using (field.Runtime.MakeCurrent())
             {
                 ZanGameManager.Instance.CancelInvoke();
             }
-
-            field.Host.RunFor(30);
         }
 
         noPhysics.Runtime.FixedStep -= noPhysics.Runtime.Physics.Simulate;

@@ -29,11 +29,11 @@ public sealed class SteadyFieldAllocationTests
             Renderer = new HeadlessRenderer { KeepsCalls = false },
         });
 
-        // As a player's game runs: the log is on only with --debug. The driver's heartbeat is stopped: it
-        // brings up the screens' offers and rewards, which are not the field's.
+        // As a player's game runs: the log is on only with --debug. Once warm the driver's heartbeat is
+        // stopped: it brings up the screens' offers and rewards, which are not the field's.
         game.Runtime.Log.Enabled = false;
-        ZanGameManager.Instance.CancelInvoke();
         game.Host.RunFor(300);
+        ZanGameManager.Instance.CancelInvoke();
         var physics = game.Runtime.Physics;
         var coins = game.Data.countC;
         var steadyFrames = 0;
