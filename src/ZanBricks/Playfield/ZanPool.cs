@@ -102,13 +102,15 @@ public sealed class ZanPool : Singleton<ZanPool>
     {
         if (free.Count == 0)
         {
-            // The free list and the pool's root can come to hold every object made (of the kinds that
-            // share the count): they grow with the pool, not when many come back at once in play.
+            // The free list, the pool's root and the root in play can each come to hold every object
+            // made (of the kinds that share the count): they grow with the pool, not when many come
+            // and go at once in play.
             created++;
             if (free.Capacity < created)
             {
                 free.Capacity = created * 2;
                 poolRoot?.EnsureChildCapacity((created * 2) + 1);
+                parent?.EnsureChildCapacity((created * 2) + 1);
             }
 
             return Util.CreateItem(template, parent);
