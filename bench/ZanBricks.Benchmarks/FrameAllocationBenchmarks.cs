@@ -67,7 +67,7 @@ public class FrameAllocationBenchmarks
         Console.WriteLine($"// Level changes: {levelChanges}, {(levelChanges == 0 ? 0 : levelChangeBytes / (double)levelChanges / 1024):F1} KB each outside the library, with the {LevelChangeSeconds} s of their banner and tips");
         Console.WriteLine($"// Frames that wrote the save: {saves}, {(saves == 0 ? 0 : saveBytes / (double)saves):F1} B each outside the library");
         Console.WriteLine($"// Frames in which a pool grew: {growths}, {(growths == 0 ? 0 : growthBytes / (double)growths):F1} B each outside the library");
-        Console.WriteLine($"// Steady frames (all the others): {steadyFrames}, {(steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames):F2} B per frame outside the library");
+        Console.WriteLine($"// Steady frames (all the others): {steadyFrames}, {(steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames):F2} B per frame outside the library, {steadyBytes} B in all");
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Frames)]
