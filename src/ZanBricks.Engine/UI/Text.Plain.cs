@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
 
@@ -49,6 +50,13 @@ public sealed partial class Text
         contentMade = false;
         content = "";
         plainVersion++;
+    }
+
+    /// <summary>A copy writes its own characters: the buffer of a shallow copy would be the original's.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        plain = (char[])plain.Clone();
     }
 
     /// <summary>Makes <see cref="content"/> from the characters, for the full layout and for readers of <see cref="Content"/>.</summary>

@@ -57,6 +57,19 @@ public sealed class TextFromCharactersTests
     }
 
     [Fact]
+    public void A_copy_of_a_text_set_from_characters_writes_its_own()
+    {
+        using var ui = new UiFixture();
+        var text = Make(ui, 200f);
+        text.SetContent("12".AsSpan());
+        var copy = Engine.Core.GameObject.Instantiate(text, ui.Root.GameObject);
+
+        copy.SetContent("34".AsSpan());
+
+        Assert.Equal(("12", "34"), (text.Content, copy.Content));
+    }
+
+    [Fact]
     public void A_changing_one_line_text_allocates_nothing_once_warm()
     {
         using var ui = new UiFixture(renderer: new HeadlessRenderer { KeepsCalls = false });
