@@ -65,9 +65,6 @@ public abstract class Collider2D : Component
     /// </summary>
     internal Fixture? SpareFixture { get; set; }
 
-    /// <summary>The <see cref="ToBody"/> the spare fixture's shape was made for.</summary>
-    internal Matrix4x4 SpareToBody { get; set; }
-
     /// <summary>The hidden static body used while no rigidbody is above the collider.</summary>
     internal PhysicsBody? OwnBody { get; set; }
 

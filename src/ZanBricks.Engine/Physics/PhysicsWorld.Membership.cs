@@ -244,16 +244,18 @@ public sealed partial class PhysicsWorld
     {
         collider.Body = body;
         body.Colliders.Add(collider);
-        collider.ToBody = ToBody(collider, body);
+        // Out of the world a collider keeps the frame its spare fixture's shape was made in.
+        var toBody = ToBody(collider, body);
         var fixture = collider.SpareFixture;
         collider.SpareFixture = null;
+        if (fixture is not null && toBody != collider.ToBody)
+        {
+            collider.Reshape(fixture.Shape, toBody);
+        }
+
+        collider.ToBody = toBody;
         if (fixture is not null)
         {
-            if (collider.SpareToBody != collider.ToBody)
-            {
-                collider.Reshape(fixture.Shape, collider.ToBody);
-            }
-
             using (InLibrary())
             {
                 body.Body.Add(fixture);
@@ -307,7 +309,6 @@ public sealed partial class PhysicsWorld
         collider.Overlaps.Clear();
         body.Colliders.Remove(collider);
         collider.SpareFixture = collider.Fixture;
-        collider.SpareToBody = collider.ToBody;
         collider.Fixture = null;
         collider.Body = null;
     }
