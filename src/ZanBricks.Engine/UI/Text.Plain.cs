@@ -2,6 +2,7 @@ using System.Numerics;
 using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
+using ZanBricks.Engine.UI.Typesetting;
 
 namespace ZanBricks.Engine.UI;
 
@@ -13,9 +14,6 @@ namespace ZanBricks.Engine.UI;
 /// </summary>
 public sealed partial class Text
 {
-    // The full layout's tolerance: a line that fits exactly must not wrap by a rounding error.
-    private const float PlainTolerance = 0.01f;
-
     private char[] plain = [];
     private int plainLength;
 
@@ -80,7 +78,7 @@ public sealed partial class Text
         }
 
         var measured = plainLength == 0 ? Vector2.Zero : measurer.MeasureText(plain.AsSpan(0, plainLength), FontSize);
-        return Wrap && measured.X > RectTransform.Size.X + PlainTolerance ? null : measured;
+        return Wrap && measured.X > RectTransform.Size.X + TextLayout.Tolerance ? null : measured;
     }
 
     /// <summary>Nothing in the text the full layout would treat apart: tags, breaks, tabs, a trailing space it drops.</summary>
@@ -121,40 +119,20 @@ public sealed partial class Text
         }
 
         var size = FontSize;
-        var measured = measurer.MeasureText(text, size);
-        if (BestFit && !Fits(measured, box))
+        if (BestFit)
         {
-            // The largest whole size that fits, by halving the range, as the full layout fits.
-            var low = MathF.Max(1f, MathF.Ceiling(MathF.Min(MinSize, FontSize)));
-            var high = MathF.Floor(FontSize) - 1;
-            size = low;
-            measured = measurer.MeasureText(text, low);
-            while (low <= high)
-            {
-                var mid = MathF.Floor((low + high) / 2);
-                var attempt = measurer.MeasureText(text, mid);
-                if (Fits(attempt, box))
-                {
-                    (size, measured) = (mid, attempt);
-                    low = mid + 1;
-                }
-                else
-                {
-                    high = mid - 1;
-                }
-            }
+            var trial = new PlainTrial(this, measurer, box);
+            size = FittedSize(FontSize, MinSize, ref trial);
         }
 
-        if (Wrap && measured.X > box.X + PlainTolerance)
+        var measured = measurer.MeasureText(text, size);
+        if (Wrap && measured.X > box.X + TextLayout.Tolerance)
         {
             return default;
         }
 
         return new PlainMeasure(true, size, measured.X, measured.Y);
     }
-
-    private static bool Fits(Vector2 measured, Vector2 box) =>
-        measured.Y <= box.Y + PlainTolerance && measured.X <= box.X + PlainTolerance;
 
     private void DrawPlain(IRenderer renderer, Rect rect, float groupAlpha, PlainMeasure line)
     {
@@ -176,6 +154,15 @@ public sealed partial class Text
         if (Bold)
         {
             renderer.DrawText(text, position + new Vector2(BoldStroke(renderer, fontSize), 0f), fontSize, shown);
+        }
+    }
+
+    private readonly struct PlainTrial(Text text, IRenderer measurer, Vector2 box) : ISizeTrial
+    {
+        public bool Fits(float size)
+        {
+            var measured = measurer.MeasureText(text.plain.AsSpan(0, text.plainLength), size);
+            return Text.Fits(measured.X, measured.Y, box);
         }
     }
 

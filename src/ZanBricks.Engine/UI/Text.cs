@@ -203,34 +203,63 @@ public sealed partial class Text : Graphic, ILayoutSource
             return (hit.Block, hit.Size);
         }
 
-        bool Fits(TextBlock block) => block.Height <= box.Y + 0.01f && block.Width <= box.X + 0.01f;
-        var size = FontSize;
-        var result = Lay(key.Layout);
-        if (!Fits(result))
+        // The trial layouts stay in the shared layouts, so laying out the chosen size again is a lookup.
+        var trial = new LayoutTrial(this, key.Layout, box);
+        var size = FittedSize(FontSize, MinSize, ref trial);
+        var result = Lay(key.Layout with { FontSize = size });
+        fitted = new CachedFit(key, result, size);
+        return (result, size);
+    }
+
+    /// <summary>
+    /// The size a best-fit text is drawn at: <paramref name="fontSize"/> when it fits, otherwise the
+    /// largest whole size from <paramref name="minSize"/> up that fits, found by halving the range (the
+    /// smallest when none does).
+    /// </summary>
+    private static float FittedSize<TTrial>(float fontSize, float minSize, ref TTrial trial)
+        where TTrial : struct, ISizeTrial
+    {
+        if (trial.Fits(fontSize))
         {
-            // The largest whole size that fits, by halving the range.
-            var low = MathF.Max(1f, MathF.Ceiling(MathF.Min(MinSize, FontSize)));
-            var high = MathF.Floor(FontSize) - 1;
-            size = low;
-            result = Lay(key.Layout with { FontSize = low });
-            while (low <= high)
+            return fontSize;
+        }
+
+        var low = MathF.Max(1f, MathF.Ceiling(MathF.Min(minSize, fontSize)));
+        var high = MathF.Floor(fontSize) - 1;
+        var size = low;
+        while (low <= high)
+        {
+            var mid = MathF.Floor((low + high) / 2);
+            if (trial.Fits(mid))
             {
-                var mid = MathF.Floor((low + high) / 2);
-                var attempt = Lay(key.Layout with { FontSize = mid });
-                if (Fits(attempt))
-                {
-                    (size, result) = (mid, attempt);
-                    low = mid + 1;
-                }
-                else
-                {
-                    high = mid - 1;
-                }
+                size = mid;
+                low = mid + 1;
+            }
+            else
+            {
+                high = mid - 1;
             }
         }
 
-        fitted = new CachedFit(key, result, size);
-        return (result, size);
+        return size;
+    }
+
+    private static bool Fits(float width, float height, Vector2 box) =>
+        height <= box.Y + TextLayout.Tolerance && width <= box.X + TextLayout.Tolerance;
+
+    /// <summary>Whether the text fits its box at a size; a struct, so the plain way's search allocates nothing.</summary>
+    private interface ISizeTrial
+    {
+        bool Fits(float size);
+    }
+
+    private readonly struct LayoutTrial(Text text, TextLayoutKey layout, Vector2 box) : ISizeTrial
+    {
+        public bool Fits(float size)
+        {
+            var block = text.Lay(layout with { FontSize = size });
+            return Text.Fits(block.Width, block.Height, box);
+        }
     }
 
     private readonly record struct FitKey(TextLayoutKey Layout, float MinSize, float Height);

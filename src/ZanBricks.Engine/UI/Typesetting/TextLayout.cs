@@ -10,8 +10,8 @@ namespace ZanBricks.Engine.UI.Typesetting;
 /// </summary>
 public static class TextLayout
 {
-    // Measures in floats: a line that fits exactly must not wrap by a rounding error.
-    private const float Tolerance = 0.01f;
+    /// <summary>Measures are floats: a line that fits exactly must not wrap (or fail to fit) by a rounding error.</summary>
+    internal const float Tolerance = 0.01f;
 
     /// <param name="runs">The text in styled runs.</param>
     /// <param name="fontSize">The size of runs that do not set their own.</param>
