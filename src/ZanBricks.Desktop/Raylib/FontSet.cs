@@ -21,6 +21,11 @@ internal sealed class FontSet : IDisposable
     // A text that grows through many sizes at once would otherwise build an atlas every frame.
     private const int BuildsPerFrame = 2;
 
+    // A glyph of a shown size is drawn with this much of its atlas padding: one pixel to one (or
+    // stretched by a few percent), filtering reaches less than a pixel beyond the ink, and the rest of
+    // the padding is transparent, so drawing it would only cost fill.
+    private const int ShownPadding = 1;
+
     private readonly FontFace latin;
     private readonly FontFace? chinese;
     private readonly Dictionary<int, FontGlyph> glyphs = [];
@@ -254,10 +259,10 @@ internal sealed class FontSet : IDisposable
 
         // Raylib places a glyph below the top of its own face's line; move it onto the shared baseline.
         var top = lineTop + (fontSize * (ascent - face.Ascent));
-        var padding = glyph.Padding;
+        var padding = Math.Min(ShownPadding, glyph.Padding);
         var left = MathF.Round((penX * scale) + box.OffsetX + ((glyph.OffsetX - padding) * stretch));
         var high = MathF.Round((top * scale) + box.OffsetY + ((glyph.OffsetY - padding) * stretch));
-        var source = Padded(glyph);
+        var source = Padded(glyph, padding);
         var destination = new Rectangle(
             (left - box.OffsetX) / scale,
             (high - box.OffsetY) / scale,
@@ -273,7 +278,7 @@ internal sealed class FontSet : IDisposable
         var scale = face.RaylibSize(fontSize) / FontFace.BaseSize;
         var top = pen.Y + (fontSize * (ascent - face.Ascent));
         var padding = glyph.Padding;
-        var source = Padded(glyph);
+        var source = Padded(glyph, padding);
         var destination = new Rectangle(
             pen.X + ((glyph.OffsetX - padding) * scale),
             top + ((glyph.OffsetY - padding) * scale),
@@ -282,9 +287,9 @@ internal sealed class FontSet : IDisposable
         Raylib_cs.Raylib.DrawTexturePro(face.Base.Texture, source, destination, Vector2.Zero, 0f, tint);
     }
 
-    private static Rectangle Padded(FontGlyph glyph) => new(
-        glyph.Source.X - glyph.Padding,
-        glyph.Source.Y - glyph.Padding,
-        glyph.Source.Width + (2 * glyph.Padding),
-        glyph.Source.Height + (2 * glyph.Padding));
+    private static Rectangle Padded(FontGlyph glyph, int padding) => new(
+        glyph.Source.X - padding,
+        glyph.Source.Y - padding,
+        glyph.Source.Width + (2 * padding),
+        glyph.Source.Height + (2 * padding));
 }
