@@ -34,6 +34,14 @@ public sealed class Image : Graphic
     /// <summary>Draws the picture as large as fits without changing its proportions.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// An image drawn over this one. While it is a plain opaque colour, what it hides of this one is not
+    /// painted: of a drop shadow of its size and corners, lying straight above or below it, only the band
+    /// that shows beyond its edge; of a plain rectangle behind it (a sheet's dim), all but the part its
+    /// straight sides cover.
+    /// </summary>
+    public Image? CoveredBy { get; set; }
+
     /// <summary>Shows the picture at <paramref name="path"/> under the resources; false (and no picture) when there is none.</summary>
     public bool SetSprite(string path)
     {
@@ -104,13 +112,105 @@ public sealed class Image : Graphic
             var source = new Rect(0, 0, sprite.Width, sprite.Height);
             renderer.DrawTexture(sprite, source, PreserveAspect ? Fit(rect, sprite) : rect, shown, Grey);
         }
-        else if (CornerRadius > 0f)
-        {
-            renderer.FillRoundedRectangle(rect, CornerRadius * DrawScale(rect), shown);
-        }
         else
         {
-            renderer.FillRectangle(rect, shown);
+            var radius = CornerRadius > 0f ? CornerRadius * DrawScale(rect) : 0f;
+            Span<Rect> parts = stackalloc Rect[4];
+            var count = CoveredBy is { } cover ? Uncovered(rect, radius, cover, parts) : -1;
+            if (count < 0)
+            {
+                parts[0] = rect;
+                count = 1;
+            }
+
+            foreach (var part in parts[..count])
+            {
+                if (radius > 0f)
+                {
+                    renderer.FillRoundedRectangle(part, radius, shown);
+                }
+                else
+                {
+                    renderer.FillRectangle(part, shown);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The parts of <paramref name="rect"/> that show beside <paramref name="cover"/>, written into
+    /// <paramref name="parts"/>: their count, or -1 when all of it is to be painted.
+    /// </summary>
+    private static int Uncovered(Rect rect, float radius, Image cover, Span<Rect> parts)
+    {
+        if (!cover.IsActiveAndEnabled || cover.Sprite is not null || (cover.Type == ImageType.Filled && cover.FillAmount < 1f))
+        {
+            return -1;
+        }
+
+        var over = cover.RectTransform.DrawRect;
+        var ancestry = UiAncestry.Of(cover.GameObject);
+        if (over.IsEmpty() || cover.Shade(cover.Color, ancestry.Alpha).A < 1f || (ancestry.Clip is { } clip && clip.Intersect(over) != over))
+        {
+            return -1;
+        }
+
+        // Corners as the renderer draws them: at most half the shorter side.
+        var coverRadius = cover.CornerRadius > 0f ? MathF.Min(cover.CornerRadius * cover.DrawScale(over), MathF.Min(over.Width, over.Height) / 2f) : 0f;
+        var ownRadius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (over.X == rect.X && over.Width == rect.Width && over.Height == rect.Height && MathF.Abs(coverRadius - ownRadius) <= 1e-3f)
+        {
+            return ShadowBand(rect, ownRadius, rect.Y - over.Y, parts);
+        }
+
+        return radius > 0f ? -1 : AroundHole(rect, over with { Y = over.Y + coverRadius, Height = over.Height - (2f * coverRadius) }, parts);
+    }
+
+    /// <summary>
+    /// Below a cover of the same width and corners, moved down by d, what shows is the strip of height d
+    /// under the cover's edge and the corners beside it: a rectangle of the same corners and width,
+    /// 2 × radius + d high, ending where this one ends, has the same outline there, and its own upper
+    /// corners lie where the cover's straight sides hide them. Above the cover the same holds upside down.
+    /// </summary>
+    private static int ShadowBand(Rect rect, float radius, float shift, Span<Rect> parts)
+    {
+        var band = (2f * radius) + MathF.Abs(shift);
+        if (shift == 0f)
+        {
+            return 0;
+        }
+
+        if (rect.Height < band + radius)
+        {
+            return -1;
+        }
+
+        parts[0] = shift > 0f ? rect with { Y = rect.Bottom - band, Height = band } : rect with { Height = band };
+        return 1;
+    }
+
+    /// <summary>The rectangles of <paramref name="rect"/> above, below, left and right of <paramref name="hole"/>.</summary>
+    private static int AroundHole(Rect rect, Rect hole, Span<Rect> parts)
+    {
+        hole = hole.Intersect(rect);
+        if (hole.IsEmpty())
+        {
+            return -1;
+        }
+
+        var count = 0;
+        Add(parts, ref count, new Rect(rect.X, rect.Y, rect.Width, hole.Y - rect.Y));
+        Add(parts, ref count, new Rect(rect.X, hole.Y, hole.X - rect.X, hole.Height));
+        Add(parts, ref count, new Rect(hole.Right, hole.Y, rect.Right - hole.Right, hole.Height));
+        Add(parts, ref count, new Rect(rect.X, hole.Bottom, rect.Width, rect.Bottom - hole.Bottom));
+        return count;
+    }
+
+    private static void Add(Span<Rect> parts, ref int count, Rect part)
+    {
+        if (!part.IsEmpty())
+        {
+            parts[count++] = part;
         }
     }
 

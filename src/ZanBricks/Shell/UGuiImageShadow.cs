@@ -33,6 +33,7 @@ public sealed class UGuiImageShadow : Component
         shadowImage.CornerRadius = curImage.CornerRadius;
         shadowImage.Color = shadowColor;
         shadowImage.RaycastTarget = false;
+        shadowImage.CoveredBy = curImage;
         Follow();
         shadow.GameObject.SetAsFirstSibling();
     }

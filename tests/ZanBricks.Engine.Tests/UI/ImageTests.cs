@@ -101,6 +101,85 @@ public sealed class ImageTests
         Assert.Empty(ui.Renderer.Calls);
     }
 
+    public enum Cover
+    {
+        Opaque,
+        Above,
+        SamePlace,
+        SquareCorners,
+        Translucent,
+        FadedByItsGroup,
+        Hidden,
+        MovedSideways,
+        OtherCorners,
+        TooShortForItsCorners,
+    }
+
+    [Theory]
+    // A 400 × 600 card at (340, 660) with corners of 40 and its shadow 18 lower: what of the shadow is painted.
+    [InlineData(Cover.Opaque, 340f, 1180f, 400f, 98f)]
+    [InlineData(Cover.Above, 340f, 642f, 400f, 98f)]
+    [InlineData(Cover.SamePlace, 0f, 0f, 0f, 0f)]
+    [InlineData(Cover.SquareCorners, 340f, 1260f, 400f, 18f)]
+    [InlineData(Cover.Translucent, 340f, 678f, 400f, 600f)]
+    [InlineData(Cover.FadedByItsGroup, 340f, 678f, 400f, 600f)]
+    [InlineData(Cover.Hidden, 340f, 678f, 400f, 600f)]
+    [InlineData(Cover.MovedSideways, 340f, 678f, 400f, 600f)]
+    [InlineData(Cover.OtherCorners, 340f, 678f, 400f, 600f)]
+    [InlineData(Cover.TooShortForItsCorners, 340f, 941f, 400f, 74f)]
+    public void A_shadow_under_an_opaque_card_paints_only_the_band_that_shows(Cover cover, float x, float y, float w, float h)
+    {
+        using var ui = new UiFixture();
+        var size = cover == Cover.TooShortForItsCorners ? new Vector2(400, 74) : new Vector2(400, 600);
+        var shift = cover switch
+        {
+            Cover.Above => new Vector2(0, 18),
+            Cover.SamePlace => Vector2.Zero,
+            _ => new Vector2(0, -18),
+        };
+        var shadow = UiFixture.Element("Shadow", ui.Root, size, shift).GameObject.AddComponent<Image>();
+        var card = UiFixture.Element("Card", ui.Root, size, cover == Cover.MovedSideways ? new Vector2(10, 0) : Vector2.Zero).GameObject.AddComponent<Image>();
+        shadow.Color = new Color(0f, 0f, 0f, 0.3f);
+        shadow.CornerRadius = card.CornerRadius = cover == Cover.SquareCorners ? 0f : 40f;
+        shadow.CoveredBy = card;
+        card.Color = cover == Cover.Translucent ? new Color(1f, 1f, 1f, 0.9f) : Color.White;
+        card.CornerRadius = cover == Cover.OtherCorners ? 30f : card.CornerRadius;
+        if (cover == Cover.FadedByItsGroup)
+        {
+            card.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        }
+
+        card.GameObject.SetActive(cover != Cover.Hidden);
+        ui.Step();
+
+        var painted = ui.Renderer.Calls.Where(c => c.Color.A < 0.5f).Select(c => c.Bounds).ToList();
+        Assert.Equal(w > 0 ? [new Rect(x, y, w, h)] : [], painted);
+    }
+
+    [Theory]
+    // card width, height, offset, corner radius, alpha → the rectangles of a full-screen dim painted around it
+    [InlineData(400f, 600f, 0f, 40f, 1f, "0,0,1080,700 0,700,340,520 740,700,340,520 0,1220,1080,700")]
+    [InlineData(400f, 600f, 0f, 0f, 1f, "0,0,1080,660 0,660,340,600 740,660,340,600 0,1260,1080,660")]
+    [InlineData(400f, 600f, 900f, 40f, 1f, "0,0,340,320 740,0,340,320 0,320,1080,1600")] // half off the top of the screen
+    [InlineData(400f, 600f, 0f, 40f, 0.95f, "0,0,1080,1920")]
+    [InlineData(1200f, 2000f, 0f, 0f, 1f, "")] // hides all of it
+    public void A_dim_behind_an_opaque_card_paints_only_around_what_the_card_hides(float w, float h, float up, float radius, float alpha, string parts)
+    {
+        using var ui = new UiFixture();
+        var dim = UiFixture.Element("Dim", ui.Root, new Vector2(1080, 1920)).GameObject.AddComponent<Image>();
+        var card = UiFixture.Element("Card", ui.Root, new Vector2(w, h), new Vector2(0, up)).GameObject.AddComponent<Image>();
+        dim.Color = new Color(0f, 0f, 0f, 0.4f);
+        dim.CoveredBy = card;
+        card.CornerRadius = radius;
+        card.Color = Color.White with { A = alpha };
+        ui.Step();
+
+        var expected = parts.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(p => p.Split(',').Select(float.Parse).ToArray())
+            .Select(v => new Rect(v[0], v[1], v[2], v[3]));
+        Assert.Equal(expected, ui.Renderer.Calls.Where(c => c.Color.A < 0.5f).Select(c => c.Bounds));
+    }
+
     [Fact]
     public void Fading_an_image_changes_only_its_alpha()
     {

@@ -16,7 +16,7 @@ public static class BallInfoLook
         panel.closeBg = dim;
 
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, CardSize);
-        BallPanelLook.Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true), dim);
         var top = CardSize.Y / 2f;
         (panel.closeBtn1, _) = UiKit.PillButton("Close", card.GameObject, new Vector2((CardSize.X / 2f) - 70f, top - 70f), new Vector2(90f, 90f), "×", Palette.Kit.Secondary, Palette.Kit.CardText);
 

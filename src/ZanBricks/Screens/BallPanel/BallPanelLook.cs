@@ -22,7 +22,7 @@ public static class BallPanelLook
 
         var sheet = UiKit.Centered("Sheet", root.GameObject, new Vector2(0f, -20f), SheetSize);
         var sheetImage = UiKit.Fill(sheet, Palette.BallShop.Sheet, 44f, blocksPointer: true);
-        Shadow(sheetImage);
+        Shadow(sheetImage, dim);
         var top = SheetSize.Y / 2f;
 
         panel.titleText = UiKit.Label(UiKit.Centered("Title", sheet.GameObject, new Vector2(0f, top - 80f), new Vector2(640f, 90f)), "", 60f, Palette.Text);
@@ -70,11 +70,16 @@ public static class BallPanelLook
         return button;
     }
 
-    internal static void Shadow(Image image)
+    /// <summary>Gives a card its drop shadow; the sheet's <paramref name="dim"/> behind it leaves out what the card hides.</summary>
+    internal static void Shadow(Image image, Button? dim = null)
     {
         var shadow = image.GameObject.AddComponent<UGuiImageShadow>();
         shadow.offset = new Vector3(0f, -18f, 0f);
         shadow.shadowColor = Palette.BallShop.SheetShadow;
+        if (dim?.TargetGraphic is Image backdrop)
+        {
+            backdrop.CoveredBy = image;
+        }
     }
 
     private static Text Counter(GameObject parent, string name, Vector2 at, string art, Color tint)
@@ -97,7 +102,7 @@ public static class BallPanelLook
 
         var size = new Vector2(880f, 860f);
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, size);
-        Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true));
+        Shadow(UiKit.Fill(card, Palette.BallShop.Sheet, 44f, blocksPointer: true), panel.bgCloseBtn);
         var top = size.Y / 2f;
         (panel.closeBtn, _) = UiKit.PillButton("Close", card.GameObject, new Vector2((size.X / 2f) - 70f, top - 70f), new Vector2(90f, 90f), "×", Palette.Kit.Secondary, Palette.Kit.CardText);
 

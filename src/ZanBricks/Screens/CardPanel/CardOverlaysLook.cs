@@ -119,7 +119,7 @@ public static class CardOverlaysLook
         var root = UiKit.Stretched("Root", holder.GameObject);
         var dim = BallPanelLook.DimBackground(root.GameObject);
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, size);
-        BallPanelLook.Shadow(UiKit.Fill(card, Palette.CardPanel.Sheet, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, Palette.CardPanel.Sheet, 44f, blocksPointer: true), dim);
         return (holder.GameObject, root.GameObject, dim, card.GameObject, size.Y / 2f);
     }
 

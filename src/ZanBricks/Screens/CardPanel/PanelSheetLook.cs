@@ -18,7 +18,7 @@ internal static class PanelSheetLook
     {
         var (panel, root) = BallPanelLook.SheetPanel<T>(name, out var dim);
         var sheet = UiKit.Centered("Sheet", root.GameObject, new Vector2(0f, -20f), size);
-        BallPanelLook.Shadow(UiKit.Fill(sheet, color, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(sheet, color, 44f, blocksPointer: true), dim);
         var top = size.Y / 2f;
         var title = UiKit.Label(UiKit.Centered("Title", sheet.GameObject, new Vector2(0f, top - 80f), new Vector2(640f, 90f)), "", 60f, Palette.Text);
         title.Bold = true;

@@ -25,18 +25,18 @@ internal static class RewardPanelLook
         where T : BasePanelUI, new()
     {
         var (panel, root) = BallPanelLook.SheetPanel<T>(name, out var dim);
-        var card = Card(root.GameObject, size).GameObject;
+        var card = Card(root.GameObject, size, dim: dim).GameObject;
         var title = Title(card, (size.Y / 2f) - titleDrop);
         var close = Close(card, size);
         root.GameObject.SetActive(false);
         return new RewardSheet<T>(panel, root, dim, card, title, close);
     }
 
-    /// <summary>The card at the screen's centre, with its shadow.</summary>
-    public static RectTransform Card(GameObject root, Vector2 size, Color? fill = null)
+    /// <summary>The card at the screen's centre, with its shadow, over the sheet's <paramref name="dim"/>.</summary>
+    public static RectTransform Card(GameObject root, Vector2 size, Color? fill = null, Button? dim = null)
     {
         var card = UiKit.Centered("Card", root, Vector2.Zero, size);
-        BallPanelLook.Shadow(UiKit.Fill(card, fill ?? Palette.BallShop.Sheet, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, fill ?? Palette.BallShop.Sheet, 44f, blocksPointer: true), dim);
         return card;
     }
 

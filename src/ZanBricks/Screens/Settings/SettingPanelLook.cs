@@ -25,7 +25,7 @@ public static class SettingPanelLook
         panel.btnbgClose = dim;
 
         var sheet = UiKit.Centered("Sheet", root.GameObject, Vector2.Zero, SheetSize);
-        BallPanelLook.Shadow(UiKit.Fill(sheet, Palette.Settings.Sheet, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(sheet, Palette.Settings.Sheet, 44f, blocksPointer: true), dim);
         var top = SheetSize.Y / 2f;
         panel.titleText = UiKit.Label(UiKit.Centered("Title", sheet.GameObject, new Vector2(0f, top - 90f), new Vector2(640f, 90f)), "", 60f, Palette.Text);
         panel.titleText.Bold = true;

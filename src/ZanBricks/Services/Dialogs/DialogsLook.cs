@@ -25,9 +25,9 @@ public static class DialogsLook
 
     public static PrivacyUI BuildPrivacy()
     {
-        var (panel, root) = BallPanelLook.SheetPanel<PrivacyUI>("PrivacyUI", out _);
+        var (panel, root) = BallPanelLook.SheetPanel<PrivacyUI>("PrivacyUI", out var dim);
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, ConsentCard);
-        BallPanelLook.Shadow(UiKit.Fill(card, Palette.Kit.Card, 44f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, Palette.Kit.Card, 44f, blocksPointer: true), dim);
         var top = ConsentCard.Y / 2f;
         panel.titleText = UiKit.Label(UiKit.Centered("Title", card.GameObject, new Vector2(0f, top - 100f), new Vector2(800f, 90f)), "", 52f, Palette.Kit.CardText);
         panel.titleText.Bold = true;
@@ -57,7 +57,7 @@ public static class DialogsLook
         var (panel, root) = BallPanelLook.SheetPanel<RateUsPanel>("RateUsPanel", out var dim);
         panel.closeBtn = dim;
         var card = UiKit.Centered("Card", root.GameObject, Vector2.Zero, new Vector2(820f, 520f));
-        BallPanelLook.Shadow(UiKit.Fill(card, Palette.Kit.Card, 40f, blocksPointer: true));
+        BallPanelLook.Shadow(UiKit.Fill(card, Palette.Kit.Card, 40f, blocksPointer: true), dim);
         panel.contentText = UiKit.Label(UiKit.Centered("Content", card.GameObject, new Vector2(0f, 80f), new Vector2(720f, 200f)), "", 50f, Palette.Kit.CardText);
         (panel.rateButton, _) = UiKit.PillButton("Rate", card.GameObject, new Vector2(0f, -150f), new Vector2(420f, 124f), "给个好评", Palette.Kit.Primary, Palette.Kit.PrimaryText);
         root.GameObject.SetActive(false);
