@@ -39,6 +39,10 @@ internal static class GameProcess
     /// <summary>Starts the game and returns at once, while it runs.</summary>
     public static Running Start(params string[] args) => Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args);
 
+    /// <summary>Starts the game with <paramref name="environment"/> laid over the test's own and returns at once.</summary>
+    public static Running StartWith(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        Start(AppContext.BaseDirectory, environment, args);
+
     /// <summary>Starts the game under <paramref name="wrapper"/> (a program and its own arguments), which runs the game's command, and returns at once.</summary>
     public static Running StartUnder(IReadOnlyList<string> wrapper, params string[] args) =>
         Start(AppContext.BaseDirectory, new Dictionary<string, string?>(), args, wrapper: wrapper);

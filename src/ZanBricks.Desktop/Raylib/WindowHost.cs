@@ -48,6 +48,7 @@ internal sealed class WindowHost : IDisposable, IScreenCapture
         virtualHeight = (int)virtualSize.Y;
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SoftwareRasteriser.LimitThreads();
         RaylibApi.InitWindow(DefaultWidth, DefaultHeight, title);
         RaylibApi.SetExitKey(KeyboardKey.Null);
         RememberedWindow.Restore(placementFile, log);
