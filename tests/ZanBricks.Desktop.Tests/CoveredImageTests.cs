@@ -8,7 +8,7 @@ namespace ZanBricks.Desktop.Tests;
 /// <summary>
 /// Under an opaque card, its drop shadow paints only the band that shows beside it and the sheet's dim
 /// only what lies around it: in the real renderer the screen comes out the same, pixel for pixel, as
-/// with both painted whole.
+/// with both painted whole (the window shows colour, not alpha).
 /// </summary>
 public sealed class CoveredImageTests
 {
@@ -29,8 +29,10 @@ public sealed class CoveredImageTests
         var banded = Drawn(renderer, box, new Vector2(width, height), radius, shift, banded: true);
 
         Assert.Equal(whole.Length, banded.Length);
-        var differing = Enumerable.Range(0, whole.Length / 4).Count(i => !whole.AsSpan(i * 4, 4).SequenceEqual(banded.AsSpan(i * 4, 4)));
-        Assert.Equal(0, differing);
+        // Colour only: the window shows no alpha, and what blends under a rim pixel of a card's corner can
+        // leave the target's alpha a step apart.
+        var differing = Enumerable.Range(0, whole.Length / 4).Where(i => !whole.AsSpan(i * 4, 3).SequenceEqual(banded.AsSpan(i * 4, 3))).ToList();
+        Assert.True(differing.Count == 0, $"{differing.Count} pixels differ, the first at ({differing.FirstOrDefault() % windowWidth}, {differing.FirstOrDefault() / windowWidth})");
     }
 
     private static byte[] Drawn(RaylibRenderer renderer, Letterbox box, Vector2 size, float radius, float shift, bool banded)
@@ -70,6 +72,9 @@ public sealed class CoveredImageTests
         try
         {
             Raylib_cs.Raylib.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+
+            // A render target holds its rows bottom up.
+            Raylib_cs.Raylib.ImageFlipVertical(ref image);
             return new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
         }
         finally
