@@ -15,7 +15,11 @@ namespace ZanBricks.Desktop.Raylib;
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private const int RoundedSegments = 8;
+    // A rounded corner takes as many straight segments as keep it within half a window pixel of the
+    // true arc, between these: each segment is a triangle more for a software rasteriser to set up.
+    private const int MinCornerSegments = 4;
+    private const int MaxCornerSegments = 8;
+    private const float CornerError = 0.5f;
 
     private readonly ScissorStack scissors = new();
     private readonly RaylibTextures textures;
@@ -124,7 +128,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         // Raylib takes the roundness as a share of the short side.
         var roundness = Math.Clamp(2f * radius / shortSide, 0f, 1f);
-        Raylib_cs.Raylib.DrawRectangleRounded(ToRaylib(rect), roundness, RoundedSegments, ToRaylib(color));
+        Raylib_cs.Raylib.DrawRectangleRounded(ToRaylib(rect), roundness, CornerSegments(roundness * shortSide / 2f * PixelScale), ToRaylib(color));
     }
 
     public void DrawRectangleLines(Rect rect, float thickness, EngineColor color) =>
@@ -207,6 +211,19 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     private static float Spacing(float fontSize) => fontSize / 10f;
+
+    /// <summary>Segments for a quarter circle of <paramref name="pixels"/> radius, each straying at most <see cref="CornerError"/> from the arc.</summary>
+    internal static int CornerSegments(float pixels)
+    {
+        if (pixels <= CornerError)
+        {
+            return MinCornerSegments;
+        }
+
+        // A segment spanning angle a strays r(1 - cos(a/2)) from its arc.
+        var widest = 2f * MathF.Acos(1f - (CornerError / pixels));
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI / 2f / widest), MinCornerSegments, MaxCornerSegments);
+    }
 
     private static Rectangle ToRaylib(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
