@@ -1,14 +1,16 @@
 using System.Numerics;
 using ZanBricks.Desktop.Raylib;
+using ZanBricks.Engine.Core;
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.UI;
+using ZanBricks.Engine.World;
 
 namespace ZanBricks.Desktop.Tests;
 
 /// <summary>
-/// Under an opaque card, its drop shadow paints only the band that shows beside it and the sheet's dim
-/// only what lies around it: in the real renderer the screen comes out the same, pixel for pixel, as
-/// with both painted whole (the window shows colour, not alpha).
+/// Under an opaque card, its drop shadow paints only the band that shows beside it, and the sheet's dim
+/// and the field's board only what lies around it: in the real renderer the screen comes out the same,
+/// pixel for pixel, as with all of them painted whole (the window shows colour, not alpha).
 /// </summary>
 public sealed class CoveredImageTests
 {
@@ -19,7 +21,7 @@ public sealed class CoveredImageTests
     [InlineData(613, 1001, 820f, 520f, 40f, -18f)]
     [InlineData(540, 960, 333f, 257f, 60f, 25f)]
     [InlineData(700, 960, 500f, 300f, 0f, -9f)]
-    public void The_screen_is_the_same_as_with_the_dim_and_the_shadow_painted_whole(int windowWidth, int windowHeight, float width, float height, float radius, float shift)
+    public void The_screen_is_the_same_as_with_the_field_the_dim_and_the_shadow_painted_whole(int windowWidth, int windowHeight, float width, float height, float radius, float shift)
     {
         using var window = HiddenWindow.Open();
         using var renderer = new RaylibRenderer(Path.GetTempPath(), _ => { });
@@ -38,6 +40,15 @@ public sealed class CoveredImageTests
     private static byte[] Drawn(RaylibRenderer renderer, Letterbox box, Vector2 size, float radius, float shift, bool banded)
     {
         using var game = new TestGame(new TestGameOptions { ScreenSize = new Vector2(1080, 1920) });
+
+        // The field under the sheet: a world camera of 100 pixels a unit and a rounded board on it.
+        new GameObject("Camera").AddComponent<Camera>().OrthographicSize = 9.6f;
+        var board = new GameObject("Board").AddComponent<SpriteRenderer>();
+        board.Shape = SpriteShape.RoundedRectangle;
+        board.Size = new Vector2(10.32f, 14.22f);
+        board.CornerRadius = 0.2f;
+        board.Color = new Color(0.08f, 0.1f, 0.19f, 1f);
+        board.Transform.Position = new Vector3(0f, 0.25f, 0f);
         var canvas = Canvas.Create();
         var dim = Element("Dim", canvas.RectTransform, new Vector2(1080, 1920), Vector2.Zero);
         var shadow = Element("Shadow", canvas.RectTransform, size, new Vector2(3f, 40f + shift));
@@ -47,6 +58,7 @@ public sealed class CoveredImageTests
         shadow.CornerRadius = card.CornerRadius = radius;
         dim.Color = new Color(0f, 0f, 0f, 0.55f);
         shadow.CoveredBy = dim.CoveredBy = banded ? card : null;
+        card.HidesWorld = banded;
         game.Host.RunFrames(1);
 
         var target = Raylib_cs.Raylib.LoadRenderTexture((int)box.WindowWidth, (int)box.WindowHeight);

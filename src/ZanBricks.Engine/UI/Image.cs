@@ -1,5 +1,6 @@
 using ZanBricks.Engine.Drawing;
 using ZanBricks.Engine.Mathematics;
+using ZanBricks.Engine.World;
 
 namespace ZanBricks.Engine.UI;
 
@@ -7,9 +8,10 @@ namespace ZanBricks.Engine.UI;
 /// A rectangle of colour, or a picture tinted by the colour; corners can be rounded, and a filled
 /// image shows only part of itself (a progress bar).
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IWorldCover
 {
     private float fillAmount = 1f;
+    private bool hidesWorld;
 
     /// <summary>The picture; null draws the plain colour.</summary>
     public Texture? Sprite { get; set; }
@@ -41,6 +43,48 @@ public sealed class Image : Graphic
     /// straight sides cover.
     /// </summary>
     public Image? CoveredBy { get; set; }
+
+    /// <summary>
+    /// Whether the world leaves out what lies under this image's straight part while the image is shown
+    /// as a plain opaque colour (a sheet's card over the field), which it would only paint over.
+    /// </summary>
+    public bool HidesWorld
+    {
+        get => hidesWorld;
+        set
+        {
+            if (hidesWorld == value)
+            {
+                return;
+            }
+
+            hidesWorld = value;
+            if (IsActiveAndEnabled)
+            {
+                if (value)
+                {
+                    Runtime.WorldDrawing.Add(this);
+                }
+                else
+                {
+                    Runtime.WorldDrawing.Remove(this);
+                }
+            }
+        }
+    }
+
+    /// <summary>The part between the rounded corners' rows, while the image is drawn as a plain opaque colour.</summary>
+    bool IWorldCover.TryGetSolid(out Rect solid)
+    {
+        if (!TryGetOpaque(out var drawn, out var radius))
+        {
+            solid = default;
+            return false;
+        }
+
+        solid = drawn with { Y = drawn.Y + radius, Height = drawn.Height - (2f * radius) };
+        return !solid.IsEmpty();
+    }
 
     /// <summary>Shows the picture at <paramref name="path"/> under the resources; false (and no picture) when there is none.</summary>
     public bool SetSprite(string path)
@@ -143,27 +187,59 @@ public sealed class Image : Graphic
     /// </summary>
     private static int Uncovered(Rect rect, float radius, Image cover, Span<Rect> parts)
     {
-        if (!cover.IsActiveAndEnabled || cover.Sprite is not null || (cover.Type == ImageType.Filled && cover.FillAmount < 1f))
+        if (!cover.TryGetOpaque(out var over, out var coverRadius))
         {
             return -1;
         }
 
-        var over = cover.RectTransform.DrawRect;
-        var ancestry = UiAncestry.Of(cover.GameObject);
-        if (over.IsEmpty() || cover.Shade(cover.Color, ancestry.Alpha).A < 1f || (ancestry.Clip is { } clip && clip.Intersect(over) != over))
-        {
-            return -1;
-        }
-
-        // Corners as the renderer draws them: at most half the shorter side.
-        var coverRadius = cover.CornerRadius > 0f ? MathF.Min(cover.CornerRadius * cover.DrawScale(over), MathF.Min(over.Width, over.Height) / 2f) : 0f;
         var ownRadius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2f);
         if (over.X == rect.X && over.Width == rect.Width && over.Height == rect.Height && MathF.Abs(coverRadius - ownRadius) <= 1e-3f)
         {
             return ShadowBand(rect, ownRadius, rect.Y - over.Y, parts);
         }
 
-        return radius > 0f ? -1 : AroundHole(rect, over with { Y = over.Y + coverRadius, Height = over.Height - (2f * coverRadius) }, parts);
+        var solid = over with { Y = over.Y + coverRadius, Height = over.Height - (2f * coverRadius) };
+        return radius > 0f || solid.Intersect(rect).IsEmpty() ? -1 : rect.SplitAround(solid, parts);
+    }
+
+    /// <summary>
+    /// Whether the image is drawn now, whole, unclipped, as a plain opaque colour: where, and with corners
+    /// of what radius as the renderer draws them (at most half the shorter side).
+    /// </summary>
+    private bool TryGetOpaque(out Rect drawn, out float radius)
+    {
+        drawn = default;
+        radius = 0f;
+        if (!IsActiveAndEnabled || Sprite is not null || (Type == ImageType.Filled && FillAmount < 1f))
+        {
+            return false;
+        }
+
+        drawn = RectTransform.DrawRect;
+        var ancestry = UiAncestry.Of(GameObject);
+        if (drawn.IsEmpty() || Shade(Color, ancestry.Alpha).A < 1f || (ancestry.Clip is { } clip && !clip.Encloses(drawn)))
+        {
+            return false;
+        }
+
+        radius = CornerRadius > 0f ? MathF.Min(CornerRadius * DrawScale(drawn), MathF.Min(drawn.Width, drawn.Height) / 2f) : 0f;
+        return true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (hidesWorld)
+        {
+            Runtime.WorldDrawing.Add(this);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (hidesWorld)
+        {
+            Runtime.WorldDrawing.Remove(this);
+        }
     }
 
     /// <summary>
@@ -187,31 +263,6 @@ public sealed class Image : Graphic
 
         parts[0] = shift > 0f ? rect with { Y = rect.Bottom - band, Height = band } : rect with { Height = band };
         return 1;
-    }
-
-    /// <summary>The rectangles of <paramref name="rect"/> above, below, left and right of <paramref name="hole"/>.</summary>
-    private static int AroundHole(Rect rect, Rect hole, Span<Rect> parts)
-    {
-        hole = hole.Intersect(rect);
-        if (hole.IsEmpty())
-        {
-            return -1;
-        }
-
-        var count = 0;
-        Add(parts, ref count, new Rect(rect.X, rect.Y, rect.Width, hole.Y - rect.Y));
-        Add(parts, ref count, new Rect(rect.X, hole.Y, hole.X - rect.X, hole.Height));
-        Add(parts, ref count, new Rect(hole.Right, hole.Y, rect.Right - hole.Right, hole.Height));
-        Add(parts, ref count, new Rect(rect.X, hole.Bottom, rect.Width, rect.Bottom - hole.Bottom));
-        return count;
-    }
-
-    private static void Add(Span<Rect> parts, ref int count, Rect part)
-    {
-        if (!part.IsEmpty())
-        {
-            parts[count++] = part;
-        }
     }
 
     private static Rect Fit(Rect rect, Texture sprite)

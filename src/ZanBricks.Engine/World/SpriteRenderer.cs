@@ -49,6 +49,12 @@ public sealed class SpriteRenderer : WorldRenderer
 
         var centre = camera.ToScreen(new Vector2(position.X, position.Y));
         var rect = Rect.FromCenter(centre, size);
+        var world = Runtime.WorldDrawing;
+        if (world.Hides(rect))
+        {
+            return;
+        }
+
         if (Texture is { } texture)
         {
             renderer.DrawTexture(texture, SourceRect ?? new Rect(0, 0, texture.Width, texture.Height), rect, Color, false);
@@ -63,11 +69,56 @@ public sealed class SpriteRenderer : WorldRenderer
             case SpriteShape.RoundedRectangle:
                 var scale = Transform.LossyScale;
                 var radius = CornerRadius * MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * pixels;
-                renderer.FillRoundedRectangle(rect, radius, Color);
+                if (!(Color.A >= 1f && world.TryGetHole(rect, out var covered) && FillRoundedAround(renderer, rect, radius, covered)))
+                {
+                    renderer.FillRoundedRectangle(rect, radius, Color);
+                }
+
                 break;
             default:
-                renderer.FillRectangle(rect, Color);
+                if (Color.A >= 1f && world.TryGetHole(rect, out var hole))
+                {
+                    Span<Rect> parts = stackalloc Rect[4];
+                    foreach (var part in parts[..rect.SplitAround(hole, parts)])
+                    {
+                        renderer.FillRectangle(part, Color);
+                    }
+                }
+                else
+                {
+                    renderer.FillRectangle(rect, Color);
+                }
+
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Fills an opaque rounded rectangle but for <paramref name="hole"/>, which the interface paints over:
+    /// a rounded piece above it and one below it, each reaching a corner radius into the hole's rows, so
+    /// that their inner corners fall where the pieces beside the hole fill them in. False, having drawn
+    /// nothing, when the hole comes too near the corners for that.
+    /// </summary>
+    private bool FillRoundedAround(IRenderer renderer, Rect rect, float radius, Rect hole)
+    {
+        var r = Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (hole.Left < rect.Left + r || hole.Right > rect.Right - r || hole.Height < 2f * r)
+        {
+            return false;
+        }
+
+        renderer.FillRoundedRectangle(rect with { Height = hole.Top - rect.Top + r }, r, Color);
+        FillIfAny(renderer, new Rect(rect.Left, hole.Top, hole.Left - rect.Left, hole.Height));
+        FillIfAny(renderer, new Rect(hole.Right, hole.Top, rect.Right - hole.Right, hole.Height));
+        renderer.FillRoundedRectangle(rect with { Y = hole.Bottom - r, Height = rect.Bottom - hole.Bottom + r }, r, Color);
+        return true;
+    }
+
+    private void FillIfAny(IRenderer renderer, Rect part)
+    {
+        if (!part.IsEmpty())
+        {
+            renderer.FillRectangle(part, Color);
         }
     }
 }

@@ -19,6 +19,8 @@ public sealed class WorldDrawing
     private readonly List<Camera> cameras = [];
     private readonly List<Camera> drawingCameras = [];
     private readonly List<WorldRenderer> renderers = [];
+    private readonly List<IWorldCover> covers = [];
+    private readonly List<Rect> solids = [];
     private long sequence;
     private bool unsorted;
 
@@ -70,6 +72,47 @@ public sealed class WorldDrawing
 
     internal void OrderChanged() => unsorted = true;
 
+    /// <summary>Lets the world leave out what <paramref name="cover"/> paints over it while it is live.</summary>
+    internal void Add(IWorldCover cover)
+    {
+        if (!covers.Contains(cover))
+        {
+            covers.Add(cover);
+        }
+    }
+
+    internal void Remove(IWorldCover cover) => covers.Remove(cover);
+
+    /// <summary>Whether the interface paints all of <paramref name="rect"/> opaque over the world this frame.</summary>
+    internal bool Hides(Rect rect)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.Encloses(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A rectangle inside <paramref name="rect"/> that the interface paints opaque over the world this frame, if there is one.</summary>
+    internal bool TryGetHole(Rect rect, out Rect hole)
+    {
+        foreach (var solid in solids)
+        {
+            if (rect.Encloses(solid) && !solid.IsEmpty())
+            {
+                hole = solid;
+                return true;
+            }
+        }
+
+        hole = default;
+        return false;
+    }
+
     /// <summary>Every live camera in depth order draws its background and then its renderers in sorting order.</summary>
     internal void Draw(IRenderer renderer)
     {
@@ -82,6 +125,15 @@ public sealed class WorldDrawing
         {
             renderers.Sort(ByOrder);
             unsorted = false;
+        }
+
+        solids.Clear();
+        foreach (var cover in covers)
+        {
+            if (cover.TryGetSolid(out var solid))
+            {
+                solids.Add(solid);
+            }
         }
 
         drawingCameras.AddRange(cameras);

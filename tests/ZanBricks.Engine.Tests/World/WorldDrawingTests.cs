@@ -199,6 +199,49 @@ public class WorldDrawingTests
         Assert.InRange(copy.PointCount, 5, 6);
     }
 
+    public enum Card
+    {
+        Opaque,
+        Translucent,
+        Hidden,
+        NotHidingTheWorld,
+        OverATranslucentBoard,
+    }
+
+    [Theory]
+    [InlineData(Card.Opaque, "R 140,260,800,460|F 140,700,200,520|F 740,700,200,520|R 140,1200,800,460|R 710,910,100,100")]
+    [InlineData(Card.Translucent, "R 140,260,800,1400|R 515,935,50,50|R 710,910,100,100")]
+    [InlineData(Card.Hidden, "R 140,260,800,1400|R 515,935,50,50|R 710,910,100,100")]
+    [InlineData(Card.NotHidingTheWorld, "R 140,260,800,1400|R 515,935,50,50|R 710,910,100,100")]
+    [InlineData(Card.OverATranslucentBoard, "R 140,260,800,1400|R 710,910,100,100")]
+    public void The_field_leaves_out_what_an_opaque_card_of_the_interface_paints_over(Card card, string expected)
+    {
+        using (game.Runtime.MakeCurrent())
+        {
+            var board = Sprite("Board", Vector2.Zero, -10, card == Card.OverATranslucentBoard ? Color.Green with { A = 0.5f } : Color.Green);
+            board.Shape = SpriteShape.RoundedRectangle;
+            board.Size = new Vector2(8f, 14f);
+            board.CornerRadius = 0.2f;
+            var under = Sprite("BallUnderTheCard", Vector2.Zero, 0, Color.Red);
+            under.Shape = SpriteShape.RoundedRectangle;
+            under.Size = new Vector2(0.5f, 0.5f);
+            var beside = Sprite("BrickHalfUnder", new Vector2(2.2f, 0f), 0, Color.Red);
+            beside.Shape = SpriteShape.RoundedRectangle;
+
+            var image = RectTransform.Create("Card", Canvas.Create().RectTransform, new Vector2(400f, 600f)).GameObject.AddComponent<Image>();
+            image.CornerRadius = 40f;
+            image.Color = card == Card.Translucent ? Color.White with { A = 0.9f } : Color.White;
+            image.HidesWorld = card != Card.NotHidingTheWorld;
+            image.GameObject.SetActive(card != Card.Hidden);
+        }
+
+        game.Runtime.Draw(renderer);
+
+        var world = renderer.Calls.Where(c => c.Color.G < 1f || c.Color.R < 1f || c.Color.B < 1f)
+            .Select(c => $"{(c.Kind == DrawKind.RoundedRectangle ? "R" : "F")} {c.Bounds.X:0},{c.Bounds.Y:0},{c.Bounds.Width:0},{c.Bounds.Height:0}");
+        Assert.Equal(expected.Split('|'), world);
+    }
+
     [Fact]
     public void Without_a_camera_the_world_is_not_drawn()
     {

@@ -70,9 +70,13 @@ public static class BallPanelLook
         return button;
     }
 
-    /// <summary>Gives a card its drop shadow; the sheet's <paramref name="dim"/> behind it leaves out what the card hides.</summary>
+    /// <summary>
+    /// Gives a card its drop shadow; the sheet's <paramref name="dim"/> behind it, and the field under it,
+    /// leave out what the card hides.
+    /// </summary>
     internal static void Shadow(Image image, Button? dim = null)
     {
+        image.HidesWorld = true;
         var shadow = image.GameObject.AddComponent<UGuiImageShadow>();
         shadow.offset = new Vector3(0f, -18f, 0f);
         shadow.shadowColor = Palette.BallShop.SheetShadow;
