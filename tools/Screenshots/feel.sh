@@ -19,10 +19,12 @@ mkdir -p "$out"
 
 source tools/Screenshots/window.sh
 
-# A save of NAME=VALUE pairs (text values; the game reads numbers from integer rows).
+# A save of NAME=VALUE pairs (text values; the game reads numbers from integer rows), its player
+# having agreed to the privacy policy already.
 save() {
   local dir=$1
   shift
+  set -- privacyAgreed=1 "$@"
   mkdir -p "$dir"
   local sql="create table prefs(key text primary key, kind text not null, value);"
   for pair in "$@"; do
