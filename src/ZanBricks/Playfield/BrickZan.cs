@@ -227,7 +227,7 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         {
             case UConst.BallName_Basic or UConst.BallName_Sniper or UConst.BallName_Demo
                 or UConst.BallName_Scatter or UConst.BallName_Pierce or UConst.BallName_Sword:
-                bud = Data.GetBallUserData(PlainKind(other.Name));
+                bud = Data.GetBallUserData(UConst.BallKind(other.Name)!.Value);
                 break;
             case UConst.BallName_Splash:
                 bud = Data.GetBallUserData(BallType.Splash);
@@ -343,17 +343,6 @@ public sealed class BrickZan : Component, ICollisionEnterHandler2D, ITriggerEnte
         length += curBrickHp.Write(buffer.AsSpan(length));
         textMesh.SetText(buffer.AsSpan(0, length));
     }
-
-    // A ball's name is its kind's; matched here, as parsing the name now and then allocates in a hit.
-    private static BallType PlainKind(string name) => name switch
-    {
-        UConst.BallName_Sniper => BallType.Sniper,
-        UConst.BallName_Demo => BallType.Demo,
-        UConst.BallName_Scatter => BallType.Scatter,
-        UConst.BallName_Pierce => BallType.Pierce,
-        UConst.BallName_Sword => BallType.Sword,
-        _ => BallType.Basic,
-    };
 
     private static float Luma(Color c) => (0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B);
 }

@@ -112,4 +112,19 @@ public static partial class UConst
         BallType.Sword => BallName_Sword,
         _ => type.ToString(),
     };
+
+    /// <summary>The kind whose balls are named <paramref name="name"/>, matched without allocating (parsing may); null for no kind's name.</summary>
+    public static BallType? BallKind(string name) => name switch
+    {
+        BallName_Basic => BallType.Basic,
+        BallName_Splash => BallType.Splash,
+        BallName_Sniper => BallType.Sniper,
+        BallName_Poison => BallType.Poison,
+        BallName_Demo => BallType.Demo,
+        BallName_Scatter => BallType.Scatter,
+        BallName_Cash => BallType.Cash,
+        BallName_Pierce => BallType.Pierce,
+        BallName_Sword => BallType.Sword,
+        _ => null,
+    };
 }

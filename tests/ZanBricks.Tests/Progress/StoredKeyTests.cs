@@ -75,11 +75,15 @@ public class StoredKeyTests
     }
 
     [Fact]
-    public void Ball_object_names_are_the_enumerator_names()
+    public void Ball_object_names_are_the_enumerator_names_both_ways()
     {
         foreach (var type in Enum.GetValues<BallType>())
         {
             Assert.Equal(type.ToString(), UConst.BallName(type));
+            Assert.Equal(type, UConst.BallKind(type.ToString()));
         }
+
+        Assert.Null(UConst.BallKind("Brick"));
+        Assert.Null(UConst.BallKind("basic"));
     }
 }
