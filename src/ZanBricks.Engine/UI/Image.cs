@@ -82,7 +82,7 @@ public sealed class Image : Graphic, IWorldCover
             return false;
         }
 
-        solid = drawn with { Y = drawn.Y + radius, Height = drawn.Height - (2f * radius) };
+        solid = Solid(drawn, radius);
         return !solid.IsEmpty();
     }
 
@@ -198,9 +198,11 @@ public sealed class Image : Graphic, IWorldCover
             return ShadowBand(rect, ownRadius, rect.Y - over.Y, parts);
         }
 
-        var solid = over with { Y = over.Y + coverRadius, Height = over.Height - (2f * coverRadius) };
-        return radius > 0f || solid.Intersect(rect).IsEmpty() ? -1 : rect.SplitAround(solid, parts);
+        return radius > 0f ? -1 : rect.SplitAround(Solid(over, coverRadius), parts);
     }
+
+    /// <summary>The part of a drawn rounded rectangle between its corners' rows, which it fills edge to edge.</summary>
+    private static Rect Solid(Rect drawn, float radius) => drawn with { Y = drawn.Y + radius, Height = drawn.Height - (2f * radius) };
 
     /// <summary>
     /// Whether the image is drawn now, whole, unclipped, as a plain opaque colour: where, and with corners
